@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using Roadhold.Battle;
+global using Roadhold.Data;
+global using Roadhold.Engine;
+global using Roadhold.Home;
+global using Roadhold.Online;
+global using Roadhold.Shell;
+global using Roadhold.Shop;
+global using Roadhold.Units;
