@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Roadhold.Bake;
+
+/// <summary>One texture being filled: each sprite drops to the highest free place that it fits.</summary>
+internal sealed class AtlasPage(string file)
+{
+    public const int LargestSide = 4096;
+    public const int LargestSprite = LargestSide - (2 * Padding);
+
+    // Cells lie on this grid with this much padding, so that the first three mipmaps never mix two sprites.
+    private const int Grid = 8;
+    private const int Padding = Grid / 2;
+
+    private readonly int[] _skyline = new int[LargestSide / Grid];
+    private readonly List<(Cutout Sprite, SKRectI Cell)> _cells = [];
+
+    public string File { get; } = file;
+
+    public int Width => _cells.Max(entry => entry.Cell.Right);
+
+    public int Height => _cells.Max(entry => entry.Cell.Bottom);
+
+    public IEnumerable<(Cutout Sprite, SKPointI Place)> Sprites => _cells.Select(entry => (entry.Sprite, PlaceIn(entry.Cell)));
+
+    public static List<AtlasPage> Pack(string name, IEnumerable<Cutout> sprites)
+    {
+        var pages = new List<AtlasPage>();
+        foreach (var sprite in sprites.OrderByDescending(s => s.Pixels.Height).ThenBy(s => s.Name, StringComparer.Ordinal))
+        {
+            while (!pages.Exists(page => page.TryAdd(sprite)))
+            {
+                pages.Add(new AtlasPage($"{name}{pages.Count}.png"));
+            }
+        }
+
+        return pages;
+    }
+
+    public Pixels Paint()
+    {
+        var pixels = new Pixels(Width, Height);
+        _cells.ForEach(entry => pixels.Extrude(entry.Sprite.Pixels, PlaceIn(entry.Cell), entry.Cell));
+        return pixels;
+    }
+
+    private bool TryAdd(Cutout sprite)
+    {
+        var (columns, height) = (CellSide(sprite.Pixels.Width) / Grid, CellSide(sprite.Pixels.Height));
+        var (column, top) = (0, int.MaxValue);
+        for (var start = 0; start + columns <= _skyline.Length; start++)
+        {
+            var rest = Highest(_skyline.AsSpan(start, columns));
+            (column, top) = rest < top ? (start, rest) : (column, top);
+        }
+
+        if (top > LargestSide - height)
+        {
+            return false;
+        }
+
+        _skyline.AsSpan(column, columns).Fill(top + height);
+        _cells.Add((sprite, SKRectI.Create(column * Grid, top, columns * Grid, height)));
+        return true;
+    }
+
+    private static int Highest(ReadOnlySpan<int> columns)
+    {
+        var highest = 0;
+        foreach (var column in columns)
+        {
+            highest = Math.Max(highest, column);
+        }
+
+        return highest;
+    }
+
+    private static int CellSide(int texels) => (texels + (2 * Padding) + Grid - 1) / Grid * Grid;
+
+    private static SKPointI PlaceIn(SKRectI cell) => new(cell.Left + Padding, cell.Top + Padding);
+}
