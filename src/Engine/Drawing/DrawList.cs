@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+
+namespace Roadhold.Engine;
+
+/// <summary>A textured parallelogram in screen space. <see cref="Uv"/> runs from the page's top left; the colour is packed.</summary>
+public readonly record struct Quad(Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopRight, Vector2 TopLeft, Rect Uv, uint Color);
+
+/// <summary>A run of quads that one draw call can draw.</summary>
+public record struct Batch(TexturePage Page, Rect Clip, int Start, int Count);
+
+/// <summary>One frame's picture as quads in screen space, back to front.</summary>
+public sealed class DrawList
+{
+    private readonly List<Quad> quads = [];
+    private readonly List<Batch> batches = [];
+
+    /// <summary>Takes world positions to the screen: the camera's matrix, or identity for the interface.</summary>
+    public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Multiplied into everything that is added. Whoever changes it puts it back.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The part of the screen that may be drawn to. Whoever changes it puts it back.</summary>
+    public Rect Clip { get; set; } = Screen.Bounds;
+
+    /// <summary>Window pixels to a design pixel, set by the host, so that text can pick a sharp size.</summary>
+    public float PixelDensity { get; set; } = 1;
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Clear()
+    {
+        quads.Clear();
+        batches.Clear();
+        (View, Tint, Clip) = (Matrix3x2.Identity, Color.White, Screen.Bounds);
+    }
+
+    /// <summary>Adds a sprite around its pivot; <paramref name="toWorld"/> takes its design pixels to the world.</summary>
+    public void Add(Sprite sprite, in Matrix3x2 toWorld, Color color, bool additive = false) =>
+        Add(sprite.Page, sprite.Uv, sprite.Bounds, toWorld, color, additive);
+
+    /// <summary>Adds a piece of a page, stretched over <paramref name="area"/>. What lies outside the clip is dropped.</summary>
+    public void Add(TexturePage page, Rect uv, Rect area, in Matrix3x2 toWorld, Color color, bool additive = false)
+    {
+        var toScreen = toWorld * View;
+        var tinted = color * Tint;
+        if (tinted.A <= 0 || !area.Transform(toScreen).Overlaps(Clip))
+        {
+            return;
+        }
+
+        var corner = Vector2.Transform(area.Min, toScreen);
+        var across = new Vector2(toScreen.M11, toScreen.M12) * area.Width;
+        var up = new Vector2(toScreen.M21, toScreen.M22) * area.Height;
+        BatchFor(page).Count++;
+        quads.Add(new Quad(corner, corner + across, corner + across + up, corner + up, uv, tinted.Pack(additive)));
+    }
+
+    private ref Batch BatchFor(TexturePage page)
+    {
+        if (batches.Count == 0 || batches[^1].Page != page || batches[^1].Clip != Clip)
+        {
+            batches.Add(new Batch(page, Clip, quads.Count, 0));
+        }
+
+        return ref CollectionsMarshal.AsSpan(batches)[^1];
+    }
+}

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Roadhold.Engine;
+
+/// <summary>Gathers the renderers of the active tree and draws them in order.</summary>
+internal sealed class DrawSystem : EngineSystem
+{
+    private readonly List<Entry> entries = [];
+
+    public Camera? MainCamera { get; set; }
+
+    public void Draw(DrawList list)
+    {
+        list.Clear();
+        Gather(Scenes.World, new Group(DrawLayer.Effects, 0, 0));
+        CollectionsMarshal.AsSpan(entries).Sort();
+        var view = MainCamera?.View ?? Camera.RestingView;
+        foreach (var entry in entries)
+        {
+            list.View = entry.Group.Layer == DrawLayer.Interface ? Matrix3x2.Identity : view;
+            try
+            {
+                entry.Renderer.Draw(list);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception, $"drawing '{entry.Renderer.Node.Path}'");
+            }
+        }
+
+        entries.Clear();
+    }
+
+    private void Gather(Node node, Group group)
+    {
+        if (node.Get<SortingGroup>() is { IsRunning: true } sorting)
+        {
+            group = new Group(sorting.Layer, -(node.Position.Y + sorting.HeightOffset), entries.Count);
+        }
+
+        var drawsChildren = false;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Renderer renderer)
+            {
+                drawsChildren |= renderer.DrawsChildren;
+                if (renderer.IsRunning)
+                {
+                    entries.Add(new Entry(renderer, renderer.Layer is { } layer ? new Group(layer, 0, 0) : group, entries.Count));
+                }
+            }
+        }
+
+        for (var i = 0; !drawsChildren && i < node.Children.Count; i++)
+        {
+            if (node.Children[i].ActiveSelf)
+            {
+                Gather(node.Children[i], group);
+            }
+        }
+    }
+
+    private readonly record struct Group(DrawLayer Layer, float Depth, int Index);
+
+    private readonly record struct Entry(Renderer Renderer, Group Group, int Index) : IComparable<Entry>
+    {
+        private (int, float, int, int, int) Key => ((int)Group.Layer, Group.Depth, Group.Index, Renderer.Order, Index);
+
+        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
+    }
+}

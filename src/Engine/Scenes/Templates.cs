@@ -1,0 +1,39 @@
+namespace Roadhold.Engine;
+
+/// <summary>Marks a <c>static Node Build()</c> as the template of a path.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class TemplateAttribute(string path) : Attribute
+{
+    public string Path => path;
+}
+
+/// <summary>Marks a static method that returns a whole family as <c>IEnumerable&lt;Template&gt;</c>, such as one per data record.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class TemplateSetAttribute : Attribute;
+
+/// <summary>The templates by path. The same path always gives the same object.</summary>
+public static class Templates
+{
+    public static IReadOnlyCollection<Template> All => ByPath.Values;
+
+    private static Dictionary<string, Template> ByPath => Runtime.Current.Get<SceneSystem>().Templates;
+
+    public static Template Register(string path, Func<Node> build)
+    {
+        var template = new Template(path, build);
+        ByPath.Add(path, template);
+        return template;
+    }
+
+    public static void Register(IEnumerable<Template> templates)
+    {
+        foreach (var template in templates)
+        {
+            ByPath.Add(template.Path, template);
+        }
+    }
+
+    public static Template? Find(string path) => ByPath.GetValueOrDefault(path);
+
+    public static Template Get(string path) => Find(path) ?? throw new KeyNotFoundException($"There is no template '{path}'.");
+}
