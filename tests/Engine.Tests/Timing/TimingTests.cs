@@ -2,8 +2,10 @@ namespace Roadhold.Engine.Tests;
 
 public sealed class TimingTests : EngineTest
 {
-    private readonly Component owner = Scenes.Root.Child("owner").Add<SortingGroup>();
+    private readonly Component owner;
     private int count;
+
+    public TimingTests() => owner = Scenes.Root.Child("owner").Add<SortingGroup>();
 
     [Fact]
     public void RoutineStartsAtOnceAndCarriesTheRemainderOfItsWaits()

@@ -2,7 +2,9 @@ namespace Roadhold.Engine.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly Node node = Scenes.Root.Child("node");
+    private readonly Node node;
+
+    public TweenTests() => node = Scenes.Root.Child("node");
 
     [Fact]
     public void TweenSurvivesDeactivationAndDiesWithItsTargetOrScene()
