@@ -1,0 +1,50 @@
+using System.Xml.Linq;
+
+namespace Roadhold.Shell;
+
+/// <summary>A string table of one language. The screens use <see cref="Localization"/> instead.</summary>
+public sealed class Lang
+{
+    private static Lang? instance;
+
+    private Dictionary<string, string> languageData = [];
+
+    public string curLanguage { get; private set; } = "";
+
+    /// <summary>The strings last read by <see cref="setLanguageWeb"/>.</summary>
+    public Dictionary<string, string> Strings { get; private set; } = [];
+
+    public static Lang getInstance() => instance ??= new Lang();
+
+    public void setLanguage(string language)
+    {
+        curLanguage = language;
+        languageData = [];
+        var path = $"Language/{language}.json";
+        if (ContentFiles.Exists(path))
+            languageData = FlatJson.Read(ContentFiles.ReadText(path));
+    }
+
+    public void setLanguageWeb(string xmlText, string language)
+    {
+        var section = XElement.Parse(xmlText).Element(language);
+        Strings = [];
+        if (section is null)
+        {
+            Log.Error($"The specified language does not exist: {language}");
+            return;
+        }
+
+        foreach (var entry in section.Elements())
+            Strings[(string?)entry.Attribute("name") ?? ""] = entry.Value;
+    }
+
+    public string getString(string name)
+    {
+        if (languageData.TryGetValue(name, out var text))
+            return text;
+
+        Log.Error($"The specified string does not exist: {name}");
+        return name;
+    }
+}

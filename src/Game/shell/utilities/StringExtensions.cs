@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Roadhold.Shell;
+
+/// <summary>Text helpers for resource paths and dates.</summary>
+public static class StringExtensions
+{
+    public static string RemoveRedundantResourceLink(this string str) =>
+        str.RemoveRedundantResourcePrefix().RemovePngTail().Replace(".prefab", "");
+
+    public static string RemoveRedundantResourcePrefix(this string str) => str.Replace("Assets/Resources/", "");
+
+    public static string AddPngTail(this string str) => str + ".png";
+
+    public static string RemovePngTail(this string str) => str.Replace(".png", "");
+
+    public static DateTime ToDate(this string str, string format) => DateTime.ParseExact(str, format, CultureInfo.InvariantCulture);
+}
