@@ -17,6 +17,11 @@ public abstract class EngineSystem
 
     protected internal virtual void EndFrame() { }
 
+    /// <summary>Runs before a picture is taken. What it changes, <see cref="AfterDraw"/> puts back: a run need not be drawn at all.</summary>
+    protected internal virtual void BeforeDraw() { }
+
+    protected internal virtual void AfterDraw() { }
+
     /// <summary>Runs when the game closes, the youngest system first.</summary>
     protected internal virtual void Shutdown() { }
 }

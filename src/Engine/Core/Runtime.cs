@@ -62,7 +62,12 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Fills <paramref name="list"/> with the current picture.</summary>
-    public void Draw(DrawList list) => Get<DrawSystem>().Draw(list);
+    public void Draw(DrawList list)
+    {
+        RunPhase(static system => system.BeforeDraw());
+        Get<DrawSystem>().Draw(list);
+        RunPhase(static system => system.AfterDraw());
+    }
 
     /// <summary>Closes the game in order: components, queued actions, <see cref="Quitting"/>, systems.</summary>
     public void Dispose()

@@ -13,6 +13,9 @@ public sealed partial class Node(string name) : SceneObject
 
     public string Tag { get; set; } = "";
 
+    /// <summary>The physics layer of the colliders on this node.</summary>
+    public string Layer { get; set; } = "";
+
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => children;

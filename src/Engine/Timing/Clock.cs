@@ -24,6 +24,9 @@ internal sealed class Clock
 
     public bool InFixedStep { get; private set; }
 
+    /// <summary>How far game time has run into the next fixed step, from 0 to 1.</summary>
+    public float StepFraction => Maths.Clamp01((float)unstepped / Time.FixedDelta);
+
     public float Scale { get; set; } = 1;
 
     public float EffectiveScale
