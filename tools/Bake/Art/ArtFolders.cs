@@ -22,7 +22,7 @@ internal static class ArtFolders
     public static string PageOf(string drawing, Cutout sprite) => FolderOf(drawing) switch
     {
         _ when sprite.Pixels.Width * sprite.Pixels.Height > BigPicture => sprite.Name.Replace('/', '-') + "-",
-        "backgrounds" or "splash" => drawing.Replace('/', '-') + "-",
+        "backgrounds" or "splash" or "app" => drawing.Replace('/', '-') + "-",
         "heroes" or "enemies" or "bosses" or "pets" or "weapons" or "jeep" or "units" or "fx" or "battle" => Units,
         _ => Interface,
     };

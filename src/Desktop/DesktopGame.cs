@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+
+namespace Roadhold.Desktop;
+
+/// <summary>The game as a player runs it: on the real clock, with the mouse, the keyboard and the speakers.</summary>
+internal sealed class DesktopGame(Host host) : GameView
+{
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan nextFrame;
+    private Runtime runtime = null!;
+
+    /// <summary>Runs until the window is closed, the game quits or the process is asked to end, and then closes the game in order.</summary>
+    public void Play()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        // WIRE: Audio.Output = Speakers.Open();
+        using (runtime = RoadholdGame.Boot(host))
+        using (new InputRelay(runtime.Input, () => Letterbox))
+        {
+            Run();
+        }
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        runtime.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
+        base.Update(gameTime);
+        if (runtime.QuitRequested)
+        {
+            Exit();
+        }
+    }
+
+    protected override void Draw(GameTime gameTime) => Render(runtime);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        WaitForNextFrame();
+    }
+
+    // The framework's own fixed step would try to catch up after a stall, and a monitor may refresh at any rate.
+    private void WaitForNextFrame()
+    {
+        nextFrame += TimeSpan.FromSeconds(1.0 / runtime.TargetFrameRate);
+        var spare = nextFrame - clock.Elapsed;
+        if (spare > TimeSpan.Zero)
+        {
+            Thread.Sleep(spare);
+        }
+        else
+        {
+            nextFrame = clock.Elapsed;
+        }
+    }
+
+    private void QuitOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        runtime?.Quit();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Roadhold.Desktop;
+
+/// <summary>Gives the window the icon that is drawn in content/art/app.</summary>
+internal static class WindowIcon
+{
+    public static void Apply(nint window)
+    {
+        var page = Sprites.Get("app/icon").Page;
+        Sdl.SetWindowIcon(window, PageFile.Read(page), page.Width, page.Height);
+    }
+}
