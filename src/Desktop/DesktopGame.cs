@@ -16,10 +16,10 @@ internal sealed class DesktopGame(Host host) : GameView
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
-        // WIRE: Audio.Output = Speakers.Open();
         using (runtime = RoadholdGame.Boot(host))
         using (new InputRelay(runtime.Input, () => Letterbox))
         {
+            Audio.Output = Speakers.Open();
             Run();
         }
     }

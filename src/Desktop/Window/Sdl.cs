@@ -9,6 +9,8 @@ internal static partial class Sdl
     private const uint Video = 0x20;
     private const uint RgbaBytes = 0x16762004;
 
+    private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
+
     static Sdl() => NativeLibrary.SetDllImportResolver(
         typeof(Sdl).Assembly,
         (name, assembly, paths) => name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -36,8 +38,9 @@ internal static partial class Sdl
         // The click that brings the window to the front is a click in the game too.
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 
-        // Without a display SDL may fall back on a driver that shows nothing.
-        if (InitSubSystem(Video) != 0 || Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is "offscreen" or "dummy")
+        // Without a display SDL may print complaints of its own, or fall back on a driver that shows nothing.
+        var nowhereToLook = OperatingSystem.IsLinux() && !DisplayVariables.Any(name => Environment.GetEnvironmentVariable(name)?.Length > 0);
+        if (nowhereToLook || InitSubSystem(Video) != 0 || Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is "offscreen" or "dummy")
         {
             throw new CannotStartException("Roadhold cannot open its window: there is no display.");
         }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Roadhold.Engine;
 
 /// <summary>A textured parallelogram in screen space. <see cref="Uv"/> runs from the page's top left; the colour is packed.</summary>
@@ -8,11 +6,10 @@ public readonly record struct Quad(Vector2 BottomLeft, Vector2 BottomRight, Vect
 /// <summary>A run of quads that one draw call can draw.</summary>
 public record struct Batch(TexturePage Page, Rect Clip, int Start, int Count);
 
-/// <summary>One frame's picture as quads in screen space, back to front.</summary>
+/// <summary>One frame's picture as quads in screen space. Where quads overlap, they stay in the order in which they were added.</summary>
 public sealed class DrawList
 {
-    private readonly List<Quad> quads = [];
-    private readonly List<Batch> batches = [];
+    private readonly Batcher batcher = new();
 
     /// <summary>Takes world positions to the screen: the camera's matrix, or identity for the interface.</summary>
     public Matrix3x2 View { get; set; } = Matrix3x2.Identity;
@@ -26,14 +23,13 @@ public sealed class DrawList
     /// <summary>Window pixels to a design pixel, set by the host, so that text can pick a sharp size.</summary>
     public float PixelDensity { get; set; } = 1;
 
-    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+    public ReadOnlySpan<Quad> Quads => batcher.Quads;
 
-    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<Batch> Batches => batcher.Batches;
 
     public void Clear()
     {
-        quads.Clear();
-        batches.Clear();
+        batcher.Clear();
         (View, Tint, Clip) = (Matrix3x2.Identity, Color.White, Screen.Bounds);
     }
 
@@ -46,7 +42,8 @@ public sealed class DrawList
     {
         var toScreen = toWorld * View;
         var tinted = color * Tint;
-        if (tinted.A <= 0 || !area.Transform(toScreen).Overlaps(Clip))
+        var bounds = area.Transform(toScreen);
+        if (tinted.A <= 0 || !bounds.Overlaps(Clip))
         {
             return;
         }
@@ -54,17 +51,7 @@ public sealed class DrawList
         var corner = Vector2.Transform(area.Min, toScreen);
         var across = new Vector2(toScreen.M11, toScreen.M12) * area.Width;
         var up = new Vector2(toScreen.M21, toScreen.M22) * area.Height;
-        BatchFor(page).Count++;
-        quads.Add(new Quad(corner, corner + across, corner + across + up, corner + up, uv, tinted.Pack(additive)));
-    }
-
-    private ref Batch BatchFor(TexturePage page)
-    {
-        if (batches.Count == 0 || batches[^1].Page != page || batches[^1].Clip != Clip)
-        {
-            batches.Add(new Batch(page, Clip, quads.Count, 0));
-        }
-
-        return ref CollectionsMarshal.AsSpan(batches)[^1];
+        var quad = new Quad(corner, corner + across, corner + across + up, corner + up, uv, tinted.Pack(additive));
+        batcher.Add(quad, page, Clip, bounds.Intersect(Clip));
     }
 }

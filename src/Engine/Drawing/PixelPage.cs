@@ -13,6 +13,8 @@ public sealed class PixelPage(int width, int height) : TexturePage("", width, he
     /// <summary>Rises with every change.</summary>
     public int Version { get; private set; }
 
+    public override long VideoBytes => Pixels.LongLength * sizeof(uint);
+
     /// <summary>Paints a white shape that is <paramref name="shapeWidth"/> texels wide.</summary>
     public void Write(int x, int y, int shapeWidth, ReadOnlySpan<byte> coverage)
     {

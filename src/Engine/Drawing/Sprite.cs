@@ -9,6 +9,9 @@ public class TexturePage(string file, int width, int height)
     public int Width => width;
 
     public int Height => height;
+
+    /// <summary>The video memory that it takes, with a third more for its mipmaps.</summary>
+    public virtual long VideoBytes => (long)width * height * sizeof(uint) * 4 / 3;
 }
 
 /// <summary>The widths of a nine-slice picture's fixed edges, in design pixels.</summary>
