@@ -7,6 +7,7 @@ internal sealed class RigBuilder(string name, RigSource source, Func<string, Spr
 {
     private const string Length = "length";
     private const string Events = "events";
+    private const string Hold = "hold";
 
     private readonly List<RigBone> bones = [new RigBone(RigSource.Root, -1, Vector2.Zero, -1, false)];
     private readonly HashSet<string> begunBones = [];
@@ -93,9 +94,12 @@ internal sealed class RigBuilder(string name, RigSource source, Func<string, Spr
     private RigClip BuildClip(string clip, Dictionary<string, JsonElement> entries)
     {
         var length = entries.TryGetValue(Length, out var seconds) ? seconds.GetSingle() : 0;
-        var tracks = entries.Where(entry => entry.Key is not (Length or Events)).Select(entry => BuildTrack(entry.Key, entry.Value));
+        var tracks = entries.Where(entry => entry.Key is not (Length or Events or Hold)).Select(entry => BuildTrack(entry.Key, entry.Value));
         var events = entries.TryGetValue(Events, out var named) ? named.EnumerateObject().SelectMany(item => ReadEvents(item, length)) : [];
-        return new RigClip(clip, length, [.. tracks.OfType<RigTrack>()], events);
+        return new RigClip(clip, length, [.. tracks.OfType<RigTrack>()], events)
+        {
+            Holds = entries.TryGetValue(Hold, out var hold) && hold.GetBoolean(),
+        };
     }
 
     private static IEnumerable<ClipEvent> ReadEvents(JsonProperty entry, float length) =>

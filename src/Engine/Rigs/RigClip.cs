@@ -39,5 +39,8 @@ public sealed class RigClip : Clip
         }
     }
 
+    /// <summary>Whether it rests on its last pose even when asked to loop, as a fall does.</summary>
+    public bool Holds { get; internal init; }
+
     internal RigTrack[] Tracks { get; }
 }

@@ -101,10 +101,10 @@ public sealed class RigRenderer : Renderer
     }
 
     /// <summary>Plays a clip from its start in place of the current one and of all that were queued.</summary>
-    public void Play(string clip, bool loop = false) => playhead.Play(Rig.GetClip(clip), loop);
+    public void Play(string clip, bool loop = false) => playhead.Play(Rig.GetClip(clip), loop && !Rig.GetClip(clip).Holds);
 
     /// <summary>Plays a clip after those before it. A looping clip gives way at the end of its pass.</summary>
-    public void Queue(string clip, bool loop = false) => playhead.Queue(Rig.GetClip(clip), loop);
+    public void Queue(string clip, bool loop = false) => playhead.Queue(Rig.GetClip(clip), loop && !Rig.GetClip(clip).Holds);
 
     /// <summary>Holds the present pose.</summary>
     public void Stop() => playhead.Stop();

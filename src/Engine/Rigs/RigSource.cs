@@ -27,7 +27,7 @@ internal sealed class RigSource
 
     public Dictionary<string, string> Skins { get; } = [];
 
-    /// <summary>Each clip's "length", "events" and tracks, one target to a track.</summary>
+    /// <summary>Each clip's "length", "events", "hold" and tracks, one target to a track.</summary>
     public Dictionary<string, Dictionary<string, JsonElement>> Clips { get; } = [];
 
     public static RigSource Read(string name, Func<string, string> readFile)
