@@ -1,0 +1,38 @@
+namespace Roadhold.Data;
+
+/// <summary>Loads the catalogues and the whole save, in the order in which they depend on each other.</summary>
+public static class SaveLoader
+{
+    public static void Load()
+    {
+        GameAssetDataManager._instance.LoadAll();
+        var data = GameDataManager.GetInstance();
+        data.LoadDataModel();
+        data.LoadDataFromSave();
+        PetManager.instance.GetData();
+        LootBoxManager.GetInstance();
+        // WIRE: ListIAPManager.GetInstance();
+        // WIRE: SkillManager.GetInstance().LoadData();
+        DudivoSaveGameManager.instance.InitAllData();
+        // WIRE: DailyQuestDataManager.Instance.LoadData();
+    }
+
+    /// <summary>Loads everything, or logs why not and gives a translated message for the player.</summary>
+    public static bool TryLoad(out string problem)
+    {
+        problem = "";
+        try
+        {
+            Load();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Loading failed.", failure);
+            problem = failure is ContentException content
+                ? Localization.Format("load_error_content", content.File)
+                : Localization.Format("load_error_save", PlayerManager.DB_NAME);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Roadhold.Data;
+
+/// <summary>A scene's shelf of hit effects and hero templates.</summary>
+public sealed class PrefabsInGame : Component
+{
+    private static PrefabsInGame? instance;
+
+    public Template? prefabsEnemyHitBlood;
+    public Template? prefabsEnemyHeadShotBlood;
+    public Template? prefabsEnemyDie;
+    public Template[] prefabsMainHeroInGame = [];
+
+    public static PrefabsInGame GetInstance() => instance ??= Scenes.Root.Child(nameof(PrefabsInGame)).Add<PrefabsInGame>();
+
+    public Template? GetPrefabEnemyHitBlood() => prefabsEnemyHitBlood;
+
+    public Template? GetPrefabEnemyHitHeadShoot() => prefabsEnemyHeadShotBlood;
+
+    public Template? GetPrefabEnemyDie() => prefabsEnemyDie;
+
+    public Template GetMainHero(int heroId) => prefabsMainHeroInGame[heroId - 1];
+
+    public Template GetPrefabsSupport(int supportId) => GetMainHero(supportId);
+
+    protected override void Start() => instance = this;
+
+    protected override void OnDestroy() => instance = null;
+}

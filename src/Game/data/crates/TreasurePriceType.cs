@@ -1,0 +1,11 @@
+namespace Roadhold.Data;
+
+/// <summary>What a crate is paid with.</summary>
+public enum TreasurePriceType
+{
+    Free,
+    Coins,
+    Gem,
+    IAP,
+    Subscription,
+}

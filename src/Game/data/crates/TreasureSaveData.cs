@@ -1,0 +1,76 @@
+using static Roadhold.Data.GamePropertyAssetDBData;
+using static Roadhold.Data.TreasureContants;
+
+namespace Roadhold.Data;
+
+/// <summary>How often each crate was opened and how many keys are held for it. Every change is written at once.</summary>
+public sealed class TreasureSaveData
+{
+    private const int MaxProgress = 20;
+
+    public readonly Dictionary<int, int> numbOpenTreaSure = [];
+    public readonly Dictionary<int, int> treasureKey = [];
+
+    public int totalOpen { get; private set; }
+    public int progressOpen { get; private set; }
+    public int freeTreasureOpen { get; private set; }
+
+    public void LoadDataFromDB()
+    {
+        LoadPerCrate(TreaSureOpenPrefix, numbOpenTreaSure);
+        LoadPerCrate(TreaSureKeyPrefix, treasureKey);
+        totalOpen = GetIntValue(TreaSureTotalOpenPrefix, 0);
+        progressOpen = GetIntValue(TreaSureProgressOpenPrefix, 0);
+        freeTreasureOpen = GetIntValue(TreaSureFreeOpenPrefix, 0);
+    }
+
+    public void OpenTreasure(int crateId, int count, bool byKey)
+    {
+        totalOpen += count;
+        numbOpenTreaSure[crateId] = numbOpenTreaSure.GetValueOrDefault(crateId) + count;
+        SetIntValue(TreaSureOpenPrefix + crateId, numbOpenTreaSure[crateId]);
+        SetIntValue(TreaSureTotalOpenPrefix, totalOpen);
+        SetProgressOpen(Math.Min(progressOpen + count, MaxProgress));
+    }
+
+    public int GetTreasureKey(int crateId) => treasureKey.GetValueOrDefault(crateId);
+
+    public void SetTreasureKey(int crateId, int count)
+    {
+        treasureKey[crateId] = count;
+        SetIntValue(TreaSureKeyPrefix + crateId, count);
+    }
+
+    public bool CheckTruesureExist(int crateId) => treasureKey.ContainsKey(crateId);
+
+    public void SetFreeTreasureOpen(int count)
+    {
+        freeTreasureOpen = count;
+        SetIntValue(TreaSureFreeOpenPrefix, count);
+    }
+
+    public void SetProgressOpen(int count)
+    {
+        progressOpen = count;
+        SetIntValue(TreaSureProgressOpenPrefix, count);
+    }
+
+    /// <summary>Writes every counter in memory to the table.</summary>
+    public void MigrateData()
+    {
+        foreach (var (crateId, count) in numbOpenTreaSure)
+            SetIntValue(TreaSureOpenPrefix + crateId, count);
+        foreach (var (crateId, count) in treasureKey)
+            SetIntValue(TreaSureKeyPrefix + crateId, count);
+        SetIntValue(TreaSureTotalOpenPrefix, totalOpen);
+        SetProgressOpen(progressOpen);
+        SetFreeTreasureOpen(freeTreasureOpen);
+    }
+
+    private static void LoadPerCrate(string prefix, Dictionary<int, int> counts)
+    {
+        var rows = PlayerManager.GetInstance().DBConnection.Query<GamePropertyDB>("SELECT * FROM GamePropertyDB WHERE pKey LIKE ?", prefix + "%");
+        foreach (var row in rows)
+            counts[int.Parse(row.pKey[prefix.Length..])] = int.Parse(row.pValue ?? "");
+    }
+}

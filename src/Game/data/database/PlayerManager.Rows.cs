@@ -1,0 +1,117 @@
+using SQLite;
+
+namespace Roadhold.Data;
+
+// A queued save holds the row, not its values: it writes what the row holds in the next frame.
+public sealed partial class PlayerManager
+{
+    public PlayerDataModel _playerdata { get; private set; } = null!;
+    public PlayerSaveLoginDBModel _playerSaveLoginDBModel { get; private set; } = null!;
+    public GameStatsDBModel _gameStatsDBModel { get; private set; } = null!;
+
+    private static PlayerModel Player => GameDataManager.GetInstance().playerData;
+
+    public PlayerDataModel GetSavePlayerDataModel() => DBConnection.Table<PlayerDataModel>().FirstOrDefault() ?? new();
+
+    public void SetPlayerData(PlayerDataModel row)
+    {
+        _playerdata = row;
+        ds.FirstOrInsert(() => row);
+    }
+
+    public PlayerSaveLoginDBModel GetPlayerSaveLoginDBModel() => ds.FirstOrInsert(() => new PlayerSaveLoginDBModel());
+
+    public GameStatsDBModel GetGameStatsDBModel() => ds.FirstOrInsert(() => new GameStatsDBModel { id = 1, dayActive = 1 });
+
+    public JeepDBModel GetJeepDBModel() => ds.FirstOrInsert(() => new JeepDBModel(1));
+
+    /// <summary>Loads the login and statistics rows.</summary>
+    public void GetPlayerData()
+    {
+        _playerSaveLoginDBModel = GetPlayerSaveLoginDBModel();
+        _gameStatsDBModel = GetGameStatsDBModel();
+    }
+
+    /// <summary>Fresh copies of the stored hero rows, by hero id.</summary>
+    public OrderedDictionary<int, MainHeroesDBModel> GetListMainHeroes() =>
+        new(ds.ReadAll<MainHeroesDBModel>().Select(row => KeyValuePair.Create(row.charID, row)));
+
+    /// <summary>The stored weapon rows by instance id. The hero rows decide which are equipped.</summary>
+    public OrderedDictionary<int, ItemsDBModel> GetListItemsDB()
+    {
+        var carried = ds.ReadAll<MainHeroesDBModel>().Select(hero => hero.itemWeapon).Where(id => id > 0).ToHashSet();
+        var weapons = new OrderedDictionary<int, ItemsDBModel>();
+        foreach (var row in ds.ReadAll<ItemsDBModel>())
+        {
+            row.equip = carried.Contains(row.counterID) ? 1 : 0;
+            weapons[row.counterID] = row;
+        }
+        return weapons;
+    }
+
+    public MainHeroesDBModel? GetMainHeroWithID(int heroID) => Player.GetHeroDBModel(heroID);
+
+    public string GetCurrentDate() => GameClock.ToText(Device.Now.Date);
+
+    public void SavePlayerData() => Queue(() => DBConnection.Update(_playerdata));
+
+    /// <summary>Queues an update of only the named columns of the player row.</summary>
+    public void SavePlayerData(IReadOnlyDictionary<string, object?> columns)
+    {
+        ArgumentNullException.ThrowIfNull(columns);
+        Queue(() =>
+        {
+            var table = DBConnection.GetMapping<PlayerDataModel>();
+            foreach (var (name, value) in columns)
+            {
+                var column = table.FindColumn(name) ?? throw new ArgumentException($"The player row has no column {name}.");
+                DBConnection.Execute($"UPDATE PlayerDataModel SET \"{column.Name}\" = ? WHERE id = ?", value, _playerdata.id);
+            }
+        });
+    }
+
+    public void SavePlayerSaveLoginDBModel() => Queue(() => DBConnection.Update(_playerSaveLoginDBModel));
+
+    public void SaveGameStats() => Attempt(() => DBConnection.Update(_gameStatsDBModel));
+
+    public void SaveMainHeroes(MainHeroesDBModel row) => Queue(() => ds.Upsert(row));
+
+    public void SaveJeep(JeepDBModel row) => Queue(() => ds.Upsert(row));
+
+    public void SaveItems(ItemsDBModel row) => Queue(() => ds.Upsert(row));
+
+    public void RemoveItems(ItemsDBModel row) => Queue(() => DBConnection.Delete(row));
+
+    /// <summary>Sets every owned hero back to level 1 in the idle mode.</summary>
+    public void ResetIdle()
+    {
+        foreach (var hero in Player.listMainHeroesDB.Values)
+        {
+            hero.ResetIdle();
+            SaveMainHeroes(hero);
+        }
+    }
+
+    /// <summary>Queues the deletion of all heroes, weapons, statistics and the jeep; the save must then be loaded again.</summary>
+    public void ResetData() => Queue(() =>
+    {
+        DBConnection.DeleteAll<MainHeroesDBModel>();
+        DBConnection.DeleteAll<JeepDBModel>();
+        DBConnection.DeleteAll<ItemsDBModel>();
+        DBConnection.DeleteAll<GameStatsDBModel>();
+    });
+
+    private static void Queue(Action write) => Dispatcher.Enqueue(() => Attempt(write));
+
+    private static void Attempt(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (SQLiteException failure)
+        {
+            Log.Error("Saving failed.", failure);
+        }
+    }
+}

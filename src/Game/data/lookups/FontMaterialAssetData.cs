@@ -1,0 +1,17 @@
+namespace Roadhold.Data;
+
+/// <summary>The lettering of each language, by style.</summary>
+public sealed class FontMaterialAssetData : ConfigAsset
+{
+    public List<FontMaterialLanguage> listAllLangFont = [];
+
+    public FontMaterial? GetFontMaterial(string language, FontMaterialType fontMaterialType) => listAllLangFont
+        .Find(entry => entry.language.Equals(language, StringComparison.OrdinalIgnoreCase))
+        ?.listFontMaterial.Find(font => font.fontMaterialType == fontMaterialType);
+}
+
+/// <summary>The letterings of one language.</summary>
+public sealed record FontMaterialLanguage(string language, List<FontMaterial> listFontMaterial);
+
+/// <summary>The name of the lettering for one style.</summary>
+public sealed record FontMaterial(string fontMaterial, FontMaterialType fontMaterialType);

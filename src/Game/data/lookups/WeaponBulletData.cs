@@ -1,0 +1,14 @@
+namespace Roadhold.Data;
+
+/// <summary>The bullet and muzzle-flash templates of single weapons.</summary>
+public sealed class WeaponBulletData : ConfigAsset
+{
+    public List<WeaponBullet> listBullet = [];
+
+    public Template GetGameObjectByID(int weponID) => Templates.Get(listBullet.First(entry => entry.weponID == weponID).weaponPrefabs);
+
+    public Template GetWeaponFire(int weponID) => Templates.Get(listBullet.First(entry => entry.weponID == weponID).weaponFire);
+}
+
+/// <summary>The template paths of one weapon.</summary>
+public sealed record WeaponBullet(int weponID, string weaponPrefabs, string weaponFire);

@@ -1,0 +1,82 @@
+namespace Roadhold.Data;
+
+/// <summary>Inventory operations of the shop and the armory.</summary>
+public sealed class GameItemManager
+{
+    private static GameItemManager? _instance;
+
+    private static PlayerModel Player => GameDataManager.GetInstance().playerData;
+
+    private static List<ItemModel> Weapons => Player.listItemWeapontModel.listItemModel;
+
+    public static GameItemManager GetInstance() => _instance ??= new();
+
+    /// <summary>Grants one entry of a pack that is claimed without the reward popup.</summary>
+    public void ClaimBonusItem(BonusItems _item, CurrencySource currencySource)
+    {
+        switch (_item.bonusItemTypes)
+        {
+            case BonusItemType.Coins or BonusItemType.Gem or BonusItemType.Scrap:
+                Player._playerdata.IncreaseCurrency(_item.bonusItemTypes, _item.numbItems, currencySource);
+                Player.SavePlayerData();
+                // WIRE: refresh the top bar when there is one: PlayerController.UpdatePlayerData()
+                break;
+            case BonusItemType.Treasure:
+                DudivoSaveGameManager.instance.AddTreasureKey(_item.numbItems, null, _item.itemID);
+                break;
+            case BonusItemType.HeroCard:
+                DudivoSaveGameManager.instance.AddHeroCard(_item.numbItems, _item.itemID);
+                break;
+            case BonusItemType.ItemWeapon:
+                ClaimWeapon(_item);
+                break;
+        }
+    }
+
+    public void RemoveItem(ItemModel _itemRemove)
+    {
+        PlayerManager.GetInstance().RemoveItems(Player.listAllItemsDB[_itemRemove.counterID]);
+        Player.listAllItemsDB.Remove(_itemRemove.counterID);
+        GameNotifiManager.GetInstance().changeItem = true;
+        Weapons.Remove(_itemRemove);
+    }
+
+    /// <summary>The strongest weapon that no hero carries, if it beats the given one.</summary>
+    public ItemModel? GetStrongestItemNotEquippedByHero(ItemModel? itemCompare) =>
+        FindStronger(itemCompare, weapon => weapon.heroQuipID <= 0);
+
+    public ItemModel? GetStrongestItem(ItemModel? itemCompare) => FindStronger(itemCompare, weapon => weapon.equip == 0);
+
+    public ItemModel GetCopyItemModel(int itemId) =>
+        GameDataManager.GetInstance().GetItemWithId(itemId) ?? throw new KeyNotFoundException($"No weapon has the id {itemId}.");
+
+    /// <summary>Makes a hero owned at a rank. Returns -1 for a new hero, else the cards that the ranks up to it are worth.</summary>
+    public int UnlockMainHero(int mainHeroID, int evolutionLevel, int weaponID)
+    {
+        var hero = Player.GetMainHeroWithId(mainHeroID) ?? throw new KeyNotFoundException($"No hero has the id {mainHeroID}.");
+        var cardsWorth = hero.evolutionList.Take(evolutionLevel).Sum(rank => rank.numbCardEvolution);
+        if (Player.GetHeroDBModel(mainHeroID) is not { } row)
+        {
+            row = Player.AddHero(hero);
+            row.itemWeapon = weaponID > 0 ? weaponID : Player.AddStarterWeapon();
+            cardsWorth = -1;
+        }
+        hero.evolutionLevel = row.evolutionLevel = Math.Max(row.evolutionLevel, evolutionLevel);
+        PlayerManager.GetInstance().SaveMainHeroes(row);
+        GameNotifiManager.GetInstance().changeHero = true;
+        return cardsWorth;
+    }
+
+    private static ItemModel? FindStronger(ItemModel? current, Func<ItemModel, bool> isFree) => current == null
+        ? null
+        : Weapons.Where(weapon => weapon.counterID != current.counterID && isFree(weapon) && weapon.GetItemCP() > current.GetItemCP())
+            .MaxBy(weapon => weapon.GetItemCP());
+
+    private void ClaimWeapon(BonusItems item)
+    {
+        var weapon = GetCopyItemModel(item.itemID);
+        var count = Player.GetItemModelWithID(item.itemID) != null ? 1 : item.numbItems;
+        for (var i = 0; i < count; i++)
+            Player.AddNewItems(weapon, Math.Max(1, item.levelBonus));
+    }
+}

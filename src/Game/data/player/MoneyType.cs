@@ -1,0 +1,11 @@
+namespace Roadhold.Data;
+
+/// <summary>The currencies.</summary>
+public enum MoneyType
+{
+    Gem,
+    Coin,
+    ResearchPoint,
+    Scrap,
+    Punch,
+}

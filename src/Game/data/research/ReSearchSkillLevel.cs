@@ -1,0 +1,16 @@
+namespace Roadhold.Data;
+
+/// <summary>The value and price of one level of a perk.</summary>
+public sealed class ReSearchSkillLevel
+{
+    public int level;
+    public float percentUp;
+    public int reSearchPoint;
+
+    public void CopyFromOTher(ReSearchSkillLevel other)
+    {
+        level = other.level;
+        percentUp = other.percentUp;
+        reSearchPoint = other.reSearchPoint;
+    }
+}

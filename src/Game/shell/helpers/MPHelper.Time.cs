@@ -1,0 +1,21 @@
+namespace Roadhold.Shell;
+
+public static partial class MPHelper
+{
+    /// <summary>A countdown with only the places that it needs: 05, 09:59, 26:01:05.</summary>
+    public static string ForMatTimeCounter(int seconds) => TimeSpan.FromSeconds(seconds) switch
+    {
+        { TotalMinutes: < 1 } => Text(seconds, "00"),
+        { TotalHours: < 1 } span => $"{span.Minutes:D2}:{span.Seconds:D2}",
+        var span => $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}",
+    };
+
+    public static string ForMatTimeCounterPVPSeason(int seconds) => TimeSpan.FromSeconds(seconds) is { Days: > 0 } span
+        ? $"{span.Days:D2}day {span.Hours:D2}h {span.Minutes:D2}m"
+        : ForMatTimeCounter(seconds);
+
+    public static string FormatMinutes(int seconds) => seconds / GameConstant.SECOND_PER_MIN + " Minutes";
+
+    /// <summary>The seconds from the start of this minute to local midnight.</summary>
+    public static int GetRemainSec() => GameConstant.SECOND_PER_DAY - (int)Device.Now.TimeOfDay.TotalMinutes * GameConstant.SECOND_PER_MIN;
+}
