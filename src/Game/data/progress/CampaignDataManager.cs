@@ -21,6 +21,8 @@ public sealed class CampaignDataManager : GameModeDataManager
 
     public static new CampaignDataManager GetInstance() => instance ??= new();
 
+    public override int GetLimitStage() => GameConstant.MAX_STAGE_CAMPAIGN;
+
     public void SetMaxSlot(int maxSlot)
     {
         if (dataModel.maxSlot != maxSlot)

@@ -22,7 +22,8 @@ public abstract class GameModeDataManager
 
     public int GetMaxSlot() => DataModel.maxSlot;
 
-    public int GetLimitStage() => IsIdleMode ? GameConstant.MAX_STAGE_IDLE : GameConstant.MAX_STAGE_CAMPAIGN;
+    /// <summary>The last level or kilometre of this record, whichever mode is being played.</summary>
+    public abstract int GetLimitStage();
 
     public int GetMutipleIndex() => DataModel.mutipleIndex;
 

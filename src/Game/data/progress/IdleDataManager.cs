@@ -20,11 +20,14 @@ public sealed class IdleDataManager : GameModeDataManager
 
     public static new IdleDataManager GetInstance() => instance ??= new();
 
+    public override int GetLimitStage() => GameConstant.MAX_STAGE_IDLE;
+
     public float GetRP() => dataModel.GetRP();
 
     public override void OnPassProgress()
     {
-        // WIRE: if (dataModel.progress >= dataModel.highestProgress) FireBaseReportManager.OnPassKm(dataModel.progress);
+        if (dataModel.progress >= dataModel.highestProgress)
+            FireBaseReportManager.GetInstance().OnPassKm(dataModel.progress);
         base.OnPassProgress();
     }
 
@@ -41,7 +44,8 @@ public sealed class IdleDataManager : GameModeDataManager
         SaveData();
         AutoDataManager.GetInstance().ResetAutoUpgradeList();
         GameEvent.OnProgessChange?.Invoke(dataModel.progress);
-        // WIRE: if (dataModel.resetCount == 1) report the analytics event "PRESTIGE_" + dataModel.resetCount (FireBaseReportManager)
+        if (dataModel.resetCount == 1)
+            FireBaseReportManager.GetInstance().NewEvent("PRESTIGE_" + dataModel.resetCount);
     }
 
     private sealed class LegacyIdleProgress
