@@ -29,7 +29,7 @@ public sealed class AdsManager(IAdProvider provider) : Component
     public static AdsManager Instance => current ?? Persistent.Create<AdsManager>();
 
     /// <summary>Whether the player has bought off the interstitial and the banner. Rewarded advertisements stay.</summary>
-    public static bool AdsRemoved => false; // WIRE: GameDataManager.GetInstance().playerData.playerdata.removeAds > 0
+    public static bool AdsRemoved => GameDataManager.GetInstance().playerData is { _playerdata.removeAds: > 0 };
 
     public IAdProvider Provider => provider;
 

@@ -12,7 +12,7 @@ public static partial class MPHelper
     public static IEnumerator<Wait> TakeDamageCourotine(
         float timeDelay, float color_r, float color_g, float color_b, float color_a, RigRenderer render)
     {
-        for (var elapsed = 0f; elapsed < timeDelay; elapsed += Time.DeltaTime)
+        for (var elapsed = 0f; elapsed < timeDelay; elapsed += Time.Delta)
         {
             render.Overlay = new Color(color_r, color_g, color_b, Math.Max(0, color_a - elapsed / timeDelay));
             yield return Wait.Frame;
