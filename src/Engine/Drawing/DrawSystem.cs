@@ -31,31 +31,31 @@ internal sealed class DrawSystem : EngineSystem
         entries.Clear();
     }
 
-    private void Gather(Node node, Group group)
+    // Below a renderer that draws its children, only others of its kind are sorted on their own.
+    private void Gather(Node node, Group group, bool drawnByParent = false)
     {
         if (node.Get<SortingGroup>() is { IsRunning: true } sorting)
         {
             group = new Group(sorting.Layer, -(node.Position.Y + sorting.HeightOffset), entries.Count);
         }
 
-        var drawsChildren = false;
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Renderer renderer)
             {
-                drawsChildren |= renderer.DrawsChildren;
-                if (renderer.IsRunning)
+                drawnByParent |= renderer.DrawsChildren;
+                if (renderer.IsRunning && (renderer.DrawsChildren || !drawnByParent))
                 {
                     entries.Add(new Entry(renderer, renderer.Layer is { } layer ? new Group(layer, 0, 0) : group, entries.Count));
                 }
             }
         }
 
-        for (var i = 0; !drawsChildren && i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].ActiveSelf)
             {
-                Gather(node.Children[i], group);
+                Gather(node.Children[i], group, drawnByParent);
             }
         }
     }

@@ -16,7 +16,6 @@ internal sealed class Typeface
     private const float OutlineRadius = 0.11f;
     private const float Tracking = 0.005f;
     private const float MeasuringSize = 2048;
-    private const int PageSize = 1024;
 
     // No step is more than half as large again as the last, which is as far as plain filtering shrinks cleanly.
     private static readonly int[] RasterSizes = [14, 20, 28, 40, 58, 84, 122, 176];
@@ -25,7 +24,7 @@ internal sealed class Typeface
     private readonly Dictionary<(char, char), float> advances = [];
     private readonly Dictionary<(char, int, bool), Glyph> glyphs = [];
     private readonly float sizePerEm;
-    private PaintedPage? page;
+    private readonly GlyphAtlas atlas = new();
 
     private Typeface()
     {
@@ -86,7 +85,7 @@ internal sealed class Typeface
         source.RasterizeGlyphBitmap(id, em * sizePerEm, shape, margin * width + margin, right - left, bottom - top, width);
         shape = outline ? GlyphShapes.Outline(shape, width, radius) : shape;
 
-        var uv = page?.Paint(shape, width) ?? (page = new PaintedPage(PageSize)).Paint(shape, width)!.Value;
+        var (page, uv) = atlas.Add(shape, width);
         return new Glyph(page, uv, new Rect((left - margin) / em, (-bottom - margin) / em, width / em, height / em));
     }
 }
