@@ -43,17 +43,18 @@ public sealed class RecyclingList(Func<Node> buildCell, float cellHeight, int co
     {
         Count = Source?.GetItemCount() ?? 0;
         EmptyNote?.SetActive(Count == 0);
+        var distance = keepPosition ? Scroll.Distance : 0;
         Scroll.Content.Height = (Count + columns - 1) / columns * RowStep - Spacing + 2 * Padding;
         for (var i = 0; i < cells.Count; i++)
         {
             cells[i] = (cells[i].Box, Unbound);
         }
 
-        Scroll.Progress = keepPosition ? Scroll.Progress : 0;
+        Scroll.JumpTo(distance);
         ShowCellsInSight();
     }
 
-    public void ScrollTo(int index) => Scroll.Distance = index / columns * RowStep;
+    public void ScrollTo(int index) => Scroll.JumpTo(index / columns * RowStep);
 
     protected override void OnAttach()
     {

@@ -37,7 +37,7 @@ public sealed class ScrollView(bool horizontal = false) : Widget, IDragHandler, 
     public float Progress
     {
         get => Maths.InverseLerp(0, MaxDistance, Distance);
-        set => (velocity, Distance) = (0, value * MaxDistance);
+        set => JumpTo(value * MaxDistance);
     }
 
     public float MaxDistance => MathF.Max(0, Vector2.Dot(Content.Size - Box.Size, Vector2.Abs(Forward)));
@@ -45,12 +45,14 @@ public sealed class ScrollView(bool horizontal = false) : Widget, IDragHandler, 
     /// <summary>The way in which the content moves as the distance grows.</summary>
     private Vector2 Forward => horizontal ? -Vector2.UnitX : Vector2.UnitY;
 
+    /// <summary>Sets the distance and stops a flick.</summary>
+    public void JumpTo(float distance) => (velocity, Distance) = (0, distance);
+
     /// <summary>Brings a node of the content as near to the middle of the view as it can get.</summary>
     public void ScrollTo(Node node)
     {
         var centre = Box.Bounds.Center;
-        velocity = 0;
-        Distance += Vector2.Dot(centre - Node.ToLocal(node.Position), Forward);
+        JumpTo(Distance + Vector2.Dot(centre - Node.ToLocal(node.Position), Forward));
     }
 
     public bool AcceptsDrag(Vector2 direction) =>
