@@ -5,13 +5,13 @@ public static class RoadholdGame
 {
     public const string FirstScene = "Splash";
 
-    public static Runtime Boot(Host host)
+    public static Runtime Boot(Host host, string? firstScene = FirstScene)
     {
         var runtime = new Runtime(host);
         Scenes.RegisterLayouts(typeof(RoadholdGame).Assembly);
-        if (Scenes.Names.Contains(FirstScene))
+        if (firstScene is not null && Scenes.Names.Contains(firstScene))
         {
-            Scenes.Load(FirstScene);
+            Scenes.Load(firstScene);
         }
 
         return runtime;

@@ -12,9 +12,9 @@ internal abstract class GameView : Game
     private readonly DrawList picture = new();
     private QuadRenderer renderer = null!;
 
-    protected GameView()
+    protected GameView(int? windowHeight = null)
     {
-        var height = (int)(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfDesktop);
+        var height = windowHeight ?? (int)(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfDesktop);
         _ = new GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
