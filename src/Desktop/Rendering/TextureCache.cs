@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Roadhold.Desktop;
@@ -17,14 +16,13 @@ internal sealed class TextureCache(GraphicsDevice device)
     {
         if (!entries.TryGetValue(page, out var entry))
         {
-            entry = entries[page] = new Entry(Load(page));
+            entry = entries[page] = new Entry(page is PaintedPage ? new Texture2D(device, page.Width, page.Height) : Load(page));
             bytes += page.VideoBytes;
         }
 
-        if (page is PixelPage painted && entry.Version != painted.Version)
+        if (page is PaintedPage painted && entry.Version != painted.Version)
         {
-            var (first, count) = painted.RowsChangedSince(entry.Version);
-            Upload(painted, entry.Texture, first, count);
+            entry.Texture.SetData(painted.Pixels);
             entry.Version = painted.Version;
         }
 
@@ -48,13 +46,7 @@ internal sealed class TextureCache(GraphicsDevice device)
 
     private Texture2D Load(TexturePage page)
     {
-        var texture = new Texture2D(device, page.Width, page.Height, mipmap: page is not PixelPage, SurfaceFormat.Color);
-        if (page is PixelPage painted)
-        {
-            Upload(painted, texture, 0, page.Height);
-            return texture;
-        }
-
+        var texture = new Texture2D(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
         var (texels, width, height) = (PageFile.Read(page), page.Width, page.Height);
         PageFile.Premultiply(texels);
         for (var level = 0; level < texture.LevelCount; level++)
@@ -66,19 +58,11 @@ internal sealed class TextureCache(GraphicsDevice device)
         return texture;
     }
 
-    private static void Upload(PixelPage page, Texture2D texture, int firstRow, int rows)
-    {
-        if (rows > 0)
-        {
-            texture.SetData(0, new Rectangle(0, firstRow, page.Width, rows), page.Pixels, firstRow * page.Width, rows * page.Width);
-        }
-    }
-
     private sealed class Entry(Texture2D texture)
     {
         public Texture2D Texture => texture;
 
-        public int Version { get; set; }
+        public int? Version { get; set; }
 
         public long LastUsed { get; set; }
     }

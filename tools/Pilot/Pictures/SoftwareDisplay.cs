@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Roadhold.Pilot;
@@ -35,7 +34,7 @@ public sealed class SoftwareDisplay(int height) : IDisplay
         foreach (var batch in list.Batches)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
-            using var painted = batch.Page is PixelPage page ? ShaderOf(page) : null;
+            using var painted = batch.Page is PaintedPage page ? ShaderOf(page) : null;
             var texture = painted ?? BakedShaderOf(batch.Page);
             canvas.ClipRect(ToSkia(batch.Clip));
             foreach (var quad in list.Quads.Slice(batch.Start, batch.Count))
@@ -74,10 +73,10 @@ public sealed class SoftwareDisplay(int height) : IDisplay
         byte Straight(uint channel) => (byte)Math.Min(byte.MaxValue, (channel & 0xff) * byte.MaxValue / alpha);
     }
 
-    private static SKShader ShaderOf(PixelPage page)
+    private static SKShader ShaderOf(PaintedPage page)
     {
         var info = new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(page.Pixels.AsSpan()));
+        using var image = SKImage.FromPixelCopy(info, page.Pixels);
         return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
     }
 

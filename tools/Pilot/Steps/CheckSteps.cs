@@ -23,7 +23,7 @@ internal static class CheckSteps
 
     [Step("tree")]
     private static void Tree(GameHarness game, Target? target = null) => game.Options.Output.WriteLine(
-        target is null ? OnScreen.Describe() : string.Join('\n', target.Find().Select(node => OnScreen.Describe(node, everything: true))));
+        target is null ? OnScreen.Describe() : string.Join('\n', target.Find().Select(OnScreen.Describe)));
 
     [Step("shot")]
     private static void Shot(GameHarness game, string file) => game.Options.Output.WriteLine(game.Shot(file));
