@@ -1,7 +1,7 @@
 namespace Roadhold.Pilot;
 
-/// <summary>The steps that arrange a situation without playing up to it.</summary>
-internal static class SetUpSteps
+/// <summary>The set-up steps that change what is shown without playing up to it.</summary>
+internal static class SceneSteps
 {
     [Step("scene")]
     private static void LoadScene(GameHarness game, string name)
