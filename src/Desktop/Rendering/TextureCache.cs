@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Roadhold.Desktop;
@@ -16,13 +17,14 @@ internal sealed class TextureCache(GraphicsDevice device)
     {
         if (!entries.TryGetValue(page, out var entry))
         {
-            entry = entries[page] = new Entry(page is PaintedPage ? new Texture2D(device, page.Width, page.Height) : Load(page));
+            entry = entries[page] = new Entry(Load(page));
             bytes += page.VideoBytes;
         }
 
-        if (page is PaintedPage painted && entry.Version != painted.Version)
+        if (page is PixelPage painted && entry.Version != painted.Version)
         {
-            entry.Texture.SetData(painted.Pixels);
+            var (first, count) = painted.RowsChangedSince(entry.Version);
+            Upload(painted, entry.Texture, first, count);
             entry.Version = painted.Version;
         }
 
@@ -46,7 +48,13 @@ internal sealed class TextureCache(GraphicsDevice device)
 
     private Texture2D Load(TexturePage page)
     {
-        var texture = new Texture2D(device, page.Width, page.Height, mipmap: true, SurfaceFormat.Color);
+        var texture = new Texture2D(device, page.Width, page.Height, mipmap: page is not PixelPage, SurfaceFormat.Color);
+        if (page is PixelPage painted)
+        {
+            Upload(painted, texture, 0, page.Height);
+            return texture;
+        }
+
         var (texels, width, height) = (PageFile.Read(page), page.Width, page.Height);
         PageFile.Premultiply(texels);
         for (var level = 0; level < texture.LevelCount; level++)
@@ -58,11 +66,19 @@ internal sealed class TextureCache(GraphicsDevice device)
         return texture;
     }
 
+    private static void Upload(PixelPage page, Texture2D texture, int firstRow, int rows)
+    {
+        if (rows > 0)
+        {
+            texture.SetData(0, new Rectangle(0, firstRow, page.Width, rows), page.Pixels, firstRow * page.Width, rows * page.Width);
+        }
+    }
+
     private sealed class Entry(Texture2D texture)
     {
         public Texture2D Texture => texture;
 
-        public int? Version { get; set; }
+        public int Version { get; set; }
 
         public long LastUsed { get; set; }
     }

@@ -10,8 +10,8 @@ public class TexturePage(string file, int width, int height)
 
     public int Height => height;
 
-    /// <summary>The video memory that it takes at most, with a third more for mipmaps.</summary>
-    public long VideoBytes => (long)width * height * sizeof(uint) * 4 / 3;
+    /// <summary>The video memory that it takes, with a third more for its mipmaps.</summary>
+    public virtual long VideoBytes => (long)width * height * sizeof(uint) * 4 / 3;
 }
 
 /// <summary>The widths of a nine-slice picture's fixed edges, in design pixels.</summary>

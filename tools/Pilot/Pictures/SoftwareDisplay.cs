@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Roadhold.Pilot;
@@ -34,7 +35,7 @@ public sealed class SoftwareDisplay(int height) : IDisplay
         foreach (var batch in list.Batches)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
-            using var painted = batch.Page is PaintedPage page ? ShaderOf(page) : null;
+            using var painted = batch.Page is PixelPage page ? ShaderOf(page) : null;
             var texture = painted ?? BakedShaderOf(batch.Page);
             canvas.ClipRect(ToSkia(batch.Clip));
             foreach (var quad in list.Quads.Slice(batch.Start, batch.Count))
@@ -73,10 +74,10 @@ public sealed class SoftwareDisplay(int height) : IDisplay
         byte Straight(uint channel) => (byte)Math.Min(byte.MaxValue, (channel & 0xff) * byte.MaxValue / alpha);
     }
 
-    private static SKShader ShaderOf(PaintedPage page)
+    private static SKShader ShaderOf(PixelPage page)
     {
         var info = new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var image = SKImage.FromPixelCopy(info, page.Pixels);
+        using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(page.Pixels.AsSpan()));
         return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
