@@ -15,6 +15,8 @@ public class GameHarness : IDisposable
     /// <summary>How long <see cref="RunUntil"/> waits unless it is told otherwise, in seconds.</summary>
     public const float Patience = 30;
 
+    private const int WarningsPrinted = 5;
+
     private readonly ConcurrentQueue<string> faults = [];
     private readonly DrawList picture = new();
     private bool disposed;
@@ -152,7 +154,10 @@ public class GameHarness : IDisposable
         else if (level != LogLevel.Info)
         {
             Complaints.Enqueue(message);
-            Options.Output.WriteLine($"{level}: {message} {exception?.Message}");
+            if (level == LogLevel.Error || Complaints.Count <= WarningsPrinted)
+            {
+                Options.Output.WriteLine($"{level}: {message} {exception?.Message}");
+            }
         }
     }
 }

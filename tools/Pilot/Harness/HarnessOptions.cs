@@ -18,6 +18,6 @@ public sealed record HarnessOptions
     /// <summary>Where pictures with a relative name go; null for the data folder.</summary>
     public string? ShotFolder { get; init; }
 
-    /// <summary>Gets what steps print, and the game's warnings and errors.</summary>
+    /// <summary>Gets what steps print, the game's errors and its first few warnings.</summary>
     public TextWriter Output { get; init; } = TextWriter.Null;
 }

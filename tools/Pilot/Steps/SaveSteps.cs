@@ -9,7 +9,7 @@ internal static class SaveSteps
     private static GameDataManager Data => GameDataManager.GetInstance();
 
     [Step("give")]
-    private static void Give(GameHarness game, BonusItemType type, double count, int id = 0, int rank = 1) => Change(game, () =>
+    private static void Give(GameHarness game, BonusItemType type, long count, int id = 0, int rank = 1) => Change(game, () =>
         Data.ClaimBonusItemModel(
             new LevelBonusItemModel { bonusItemTypes = type, numbBonus = count, bonusValue = id, itemRank = rank },
             CurrencySource.DailyGift));
