@@ -31,5 +31,5 @@ public sealed class HeroConfig
     public List<Sprite> listSprSkill = [];
 
     /// <summary>The idle clips outside a fight, by the weapon's <see cref="ItemModel.gunSkinID"/> minus 1.</summary>
-    public string[] gunIdleOutGameAnim = ["idle_wp1", "idle_wp2"];
+    public string[] gunIdleOutGameAnim = ["rifle_idle", "pistol_idle"];
 }

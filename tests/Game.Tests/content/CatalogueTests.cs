@@ -1,0 +1,72 @@
+namespace Roadhold.Tests;
+
+/// <summary>The rules that the code expects of the catalogues, whatever their balance.</summary>
+public sealed class CatalogueTests : SaveTest
+{
+    private static int RankCount => GameAssetDataManager.Get<EvolutionAssetData>().configList.Count;
+
+    [Fact]
+    public void EveryHeroHasArtSkillsAndStatsThatStayFinite()
+    {
+        Assert.Equal(Enumerable.Range(1, GameConstant.NUMBER_HERO), Player.listMainCharacter.listCharacters.Select(hero => hero.charID));
+        Assert.All(Player.listMainCharacter.listCharacters, hero =>
+        {
+            AssertRanks(hero.evolutionList);
+            Assert.Equal([(1, SkillKind.Active, 1), (2, SkillKind.Passive, 1)], hero.skillList.Select(skill => (skill.skillID, skill.Kind, skill.level)));
+            Assert.NotNull(GameAssetDataManager.Get<HeroAssetData>().GetSkillIcon(hero.charID, 2));
+            Assert.NotNull(GameAssetDataManager.Get<HeroTypeAssetData>().GetHeroTypeSprite(hero.characterTypes));
+            Assert.True(hero.numbCardExchange > 0 && hero.evolutionList.TrueForAll(rank => rank.numbCardEvolution > 0));
+
+            hero.evolutionLevel = RankCount;
+            hero.level = hero.GetEvolution().maxLevel;
+            var stats = new HeroData { curHero = hero };
+            Assert.True(double.IsFinite(stats.GetHeroDPS()) && double.IsFinite(stats.GetHeroBlood()) && stats.GetHeroArmor() < 60);
+        });
+    }
+
+    [Fact]
+    public void EveryWeaponCanBeFusedToItsLastRank()
+    {
+        Assert.Equal(Enumerable.Range(1, Hub.lisItemWeaponModel.Count), Hub.lisItemWeaponModel.Select(weapon => weapon.itemID));
+        Assert.Equal(Enumerable.Range(1, RankCount - 1), GameAssetDataManager.Get<WpEvolutionUpgradeAssetData>().configList.Select(rule => rule.id));
+        Assert.All(Hub.lisItemWeaponModel, weapon =>
+        {
+            AssertRanks(weapon.evolutionList);
+            Assert.True(weapon is { level: 1, gunSkinID: 1 or 2, numbBullet: > 0 } && weapon.GetItemCP() > 0);
+            Assert.True(weapon.bulletModel is { bulletType: BulletType.Hitscan } or { speed: > 0 });
+            Assert.NotNull(GameAssetDataManager.Get<WeaponAssetData>().GetWeaponSprite(weapon.weaponType));
+        });
+    }
+
+    [Fact]
+    public void PetsPerksAndCratesAreComplete()
+    {
+        Assert.All(PetManager.instance.listDataPet.listCharacters, pet =>
+        {
+            AssertRanks(pet.evolutionList);
+            Assert.NotEmpty(pet.skillList);
+            Assert.NotNull(GameAssetDataManager.Get<PetAssetData>().GetPetAssetWithID(pet.charID));
+        });
+
+        var perks = GameAssetDataManager.Get<ReSearchSkillAssetData>().GetSKillList();
+        Assert.Distinct(perks.Select(perk => perk.skillID));
+        Assert.Distinct(perks.Select(perk => perk.skillType));
+        Assert.All(perks, perk => Assert.True(perk.reSearchPointUpgrade >= 1));
+        perks.ForEach(perk => Store.AddReSearchSkill(perk, 10_000));
+        Assert.True(ReSearchSkillManager.GetInstance().GetCoinsLevelUpHero(100) > 0);
+
+        Assert.All(LootBoxManager.GetInstance().listLootBoxes.listTreaSureModel, crate =>
+        {
+            Assert.Equal(100, crate.slot1 + crate.slot2 + crate.slot3);
+            Assert.All([0f, crate.slot1, 100], roll => Assert.NotEmpty(crate.GetListItemOpen(roll)));
+            Assert.NotNull(GameAssetDataManager.Get<TreasureAssetData>().GetTreasureSprite(crate.id));
+            Assert.NotNull(GameAssetDataManager.Get<LootBoxSpriteAssetData>().GetBoxDataWithType(crate.lootboxType));
+        });
+    }
+
+    private static void AssertRanks(List<EvolutionLevel> ranks)
+    {
+        Assert.Equal(Enumerable.Range(1, RankCount), ranks.Select(rank => rank.evolutionID));
+        Assert.All(ranks.Zip(ranks.Skip(1)), pair => Assert.True(pair.First.maxLevel < pair.Second.maxLevel));
+    }
+}

@@ -1,0 +1,45 @@
+using SQLite;
+
+namespace Roadhold.Tests;
+
+/// <summary>A new save, loaded, in an empty scene.</summary>
+public abstract class SaveTest : IDisposable
+{
+    protected SaveTest() => SaveLoader.Load();
+
+    protected static GameDataManager Hub => GameDataManager.GetInstance();
+
+    protected static PlayerModel Player => Hub.playerData;
+
+    protected static PlayerDataModel Wallet => Player._playerdata;
+
+    protected static DudivoSaveGameManager Store => DudivoSaveGameManager.instance;
+
+    protected static SQLiteConnection Db => PlayerManager.GetInstance().DBConnection;
+
+    protected GameHarness Game { get; } = new(new HarnessOptions { FirstScene = null });
+
+    protected string SavePath => Path.Combine(Game.Host.DataFolder, PlayerManager.DB_NAME);
+
+    public virtual void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Grant(BonusItemType type, int count, int id = 0, int rank = 1) =>
+        Hub.ClaimBonusItemModel(BonusItems.Of(type, count, id, rank), CurrencySource.Other);
+
+    protected void Restart()
+    {
+        Game.Restart();
+        SaveLoader.Load();
+    }
+
+    /// <summary>Asks the file through a second connection, which sees what a kill at this moment would leave.</summary>
+    protected T Committed<T>(string query)
+    {
+        using var outside = new SQLiteConnection(SavePath, SQLiteOpenFlags.ReadOnly);
+        return outside.ExecuteScalar<T>(query);
+    }
+}
