@@ -9,11 +9,11 @@ internal static class ArtFolders
     private const string Interface = "interface";
     private const string Units = "units";
 
-    /// <summary>Texels per design pixel. Units get two because the camera zooms in on skills.</summary>
+    /// <summary>Texels per design pixel. The heroes' side gets two because the camera zooms in on skills.</summary>
     public static float ScaleOf(string name) => FolderOf(name) switch
     {
-        "heroes" or "enemies" or "bosses" or "pets" or "weapons" or "jeep" or "units" => 2f,
-        "ui" => 1.5f,
+        "heroes" or "pets" or "weapons" or "jeep" or "units" => 2f,
+        "enemies" or "bosses" or "ui" => 1.5f,
         "icons" or "portraits" or "fx" => 1.25f,
         _ => 1f,
     };
