@@ -27,7 +27,8 @@ internal static class EnemyParade
             y -= rowHeight;
             for (var i = 0; i < row.Length; i++)
             {
-                var node = root.Child(row[i].Name, Width * (((i + .5f) / row.Length) - .5f), y);
+                var middle = Width * (((i + .5f) / row.Length) - .5f);
+                var node = root.Child(row[i].Name, middle + (row[i].Bounds.Center.X / Screen.PixelsPerUnit), y);
                 node.Add<SortingGroup>();
                 node.Add(new RigRenderer(row[i], "idle") { Facing = -1 });
             }
