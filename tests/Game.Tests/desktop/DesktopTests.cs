@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Roadhold.Desktop;
+
+namespace Roadhold.Tests;
+
+public sealed class DesktopTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("roadhold-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--fly", "'--fly'")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--data-dir file/below", "cannot write to its data folder")]
+    [InlineData("--data-dir taken", "already running")]
+    [InlineData("--data-dir free", "no display")]
+    public void WhatStopsTheProgramIsToldInOneLine(string arguments, string complaint)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "file"), "");
+        using var taken = DataFolder.Open(Path.Combine(folder.FullName, "taken"));
+        var start = new ProcessStartInfo("dotnet", $"\"{typeof(DataFolder).Assembly.Location}\" {arguments}")
+        {
+            WorkingDirectory = folder.FullName,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEODRIVER"] = "dummy" },
+        };
+
+        using var program = Process.Start(start)!;
+        var lines = program.StandardError.ReadToEnd().Trim().Split('\n');
+        program.WaitForExit();
+
+        Assert.Contains(complaint, Assert.Single(lines));
+        Assert.NotEqual(0, program.ExitCode);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 0)]
+    [InlineData(2000, 960, 730, 0)]
+    [InlineData(540, 1200, 0, 120)]
+    public void TheScreenIsCentredInAnyWindowAndThePointerFollows(int width, int height, int left, int top)
+    {
+        var letterbox = new Letterbox(width, height);
+
+        Assert.Equal(new Microsoft.Xna.Framework.Rectangle(left, top, 540, 960), letterbox.Area);
+        Assert.Equal(new Vector2(20, Screen.Height - 40), letterbox.ToScreen(new Vector2(left + 10, top + 20)));
+    }
+
+    [Fact]
+    public void ATransparentTexelLendsNoColourToAMipmap()
+    {
+        uint[] texels = [0xff0000ff, 0x0000ff00, 0x0000ff00, 0xff0000ff];
+
+        PageFile.Premultiply(texels);
+
+        Assert.Equal((1, 1), PageFile.Halve(texels, 2, 2));
+        Assert.Equal(0x80000080, texels[0]);
+    }
+}
