@@ -1,0 +1,16 @@
+namespace Roadhold.Shell;
+
+/// <summary>The base of the controllers that run a whole scene.</summary>
+public abstract class BaseGameController : Component
+{
+    public void GotoScene(string sceneName)
+    {
+        Time.Scale = 1;
+        MainController.GetInstance().goToScecen(sceneName);
+    }
+
+    public void ShowPopupMoney()
+    {
+        // WIRE: PopupManager.CreateNewInstance<PopupSystemsMoneyNew>();
+    }
+}

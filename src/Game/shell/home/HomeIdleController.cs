@@ -1,0 +1,28 @@
+namespace Roadhold.Shell;
+
+/// <summary>The idle mode's home, which also offers the reward for the time away.</summary>
+public sealed class HomeIdleController(GameModeManager gameModeManager) : HomeController
+{
+    private const string LastPlayedKey = "OFFLINE_REWARD";
+    private const int MinutesBeforeReward = 5;
+
+    public override void ShowGameMode(bool isShow)
+    {
+        base.ShowGameMode(isShow);
+        gameModeManager.ShowMode(isShow);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        GameModeManager.SetGameMode(GameMode.Idle);
+        var minutesAway = GameClock.TimeSince(LastPlayedKey).TotalMinutes;
+        if (minutesAway > MinutesBeforeReward)
+        {
+            // WIRE: PopupManager.CreateNewInstance<PopupOfflineReward>()?.SetTimeOffline((int)minutesAway);
+        }
+    }
+
+    [Scene(IdleScene)]
+    private static void Build(Node root) => new HomeIdleController(Battlefield.Build(root, GameMode.Idle)).BuildShell(root);
+}

@@ -1,0 +1,76 @@
+namespace Roadhold.Shell;
+
+// Energy is counted on the device's clock, from a stored moment that exists only while energy is below the cap.
+public sealed partial class PlayerController
+{
+    public const string ENERGY_CHECK_TIME_KEY = "energy_check_time";
+    public const int EnergyCap = 50;
+    public const int SecondsPerEnergy = 300;
+
+    private long energyTimer = -1;
+
+    private static long UnixNow => Device.Host.Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    public static long GetEnergy_CheckTime() => StoredCheckTime() ?? UnixNow;
+
+    public static void SaveEnergy_CheckTime(long timestamp) => Prefs.SetString(ENERGY_CHECK_TIME_KEY, $"{timestamp}");
+
+    public static void ClearEnergy_CheckTime() => Prefs.DeleteKey(ENERGY_CHECK_TIME_KEY);
+
+    /// <summary>Grants the points earned while the bar was away, and keeps the seconds counted towards the next.</summary>
+    public void CheckOfflineEnergy()
+    {
+        var away = UnixNow - GetEnergy_CheckTime();
+        if (playerData.energy >= EnergyCap)
+        {
+            ClearEnergy_CheckTime();
+        }
+        else if (away > SecondsPerEnergy)
+        {
+            Regenerate(away / SecondsPerEnergy, UnixNow - (away % SecondsPerEnergy));
+        }
+    }
+
+    public void UpdateEnergyTimer()
+    {
+        lblEnergyTimer.Node.Parent!.SetActive(playerData.energy < EnergyCap);
+        if (playerData.energy >= EnergyCap)
+        {
+            ClearEnergy_CheckTime();
+            return;
+        }
+
+        if (StoredCheckTime() is null)
+        {
+            SaveEnergy_CheckTime(UnixNow);
+        }
+
+        var left = Math.Max(0, GetEnergy_CheckTime() + SecondsPerEnergy - UnixNow);
+        if (left == 0)
+        {
+            Regenerate(1, UnixNow);
+            UpdatePlayerData();
+        }
+
+        if (left != energyTimer)
+        {
+            energyTimer = left;
+            lblEnergyTimer.Text = $"{left / 60:00}:{left % 60:00}";
+        }
+    }
+
+    private static long? StoredCheckTime() => long.TryParse(Prefs.GetString(ENERGY_CHECK_TIME_KEY), out var stored) ? stored : null;
+
+    private void Regenerate(long points, long countFrom)
+    {
+        playerData.energy = (int)Math.Min(playerData.energy + points, EnergyCap);
+        if (playerData.energy < EnergyCap)
+        {
+            SaveEnergy_CheckTime(countFrom);
+        }
+        else
+        {
+            ClearEnergy_CheckTime();
+        }
+    }
+}

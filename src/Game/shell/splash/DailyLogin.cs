@@ -1,0 +1,46 @@
+namespace Roadhold.Shell;
+
+/// <summary>What the first start, and the first start of each later day, gives the player.</summary>
+public static class DailyLogin
+{
+    private const string FirstFightKey = "FIRST";
+    private const int StartingEnergy = 100;
+    private const int StartingScrap = 1000;
+    private const int StartingResearchPoints = 10;
+
+    public static void CheckDailyLogin(DateTime timeNow)
+    {
+        var player = GameDataManager.GetInstance().playerData.playerdata;
+        var lastPlay = player.lastTimePlay;
+        player.lastTimePlay = GameClock.NowText;
+        if (string.IsNullOrEmpty(lastPlay))
+        {
+            SetupFirstPlay(player);
+        }
+        else if (GameClock.Parse(lastPlay).Date != timeNow.Date)
+        {
+            StartNewDay(player);
+        }
+    }
+
+    private static void SetupFirstPlay(PlayerDataModel player)
+    {
+        player.loginDay = 1;
+        player.ResetEnergy(StartingEnergy);
+        player.IncreaseScrap(StartingScrap, CurrencySource.Other);
+        player.IncreaseReSearchPoint(StartingResearchPoints, CurrencySource.Other);
+        GamePropertyAssetDBData.SetLoginClaim(true);
+        PlayerManager.GetInstance().SavePlayerData();
+        Prefs.SetInt(FirstFightKey, 0);
+        GamePropertyAssetDBData.SetIntValue("ALLOW_TUT", 1);
+    }
+
+    private static void StartNewDay(PlayerDataModel player)
+    {
+        GamePropertyAssetDBData.SetLoginClaim(true);
+        RushDataManager.GetInstance().ResetTicket();
+        // WIRE: DailyQuestDataManager.Instance.ResetDailyQuestData();
+        player.ResetEnergy(PlayerController.EnergyCap);
+        Prefs.SetInt(FirstFightKey, 1);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Roadhold.Shell;
+
+/// <summary>The first scene: starts the services, loads the save, checks for a new day and lets the player in.</summary>
+public sealed partial class SplashController : BaseGameController
+{
+    public const string LastModeKey = "last_mode_played";
+
+    private const float PromptDelay = 1;
+    private const float PromptDimAlpha = 0.4f;
+    private const float PromptPulseTime = 0.6f;
+
+    private Button _btnStart = null!;
+    private Label _txtLoading = null!;
+    private Tween? pulse;
+
+    public void OnButtonStartClick()
+    {
+        if (!Prefs.HasKey(LastModeKey))
+        {
+            Prefs.SetString(LastModeKey, IdleDataManager.GetInstance().GetMaxProgress() > 0 ? nameof(GameMode.Idle) : nameof(GameMode.Campaign));
+        }
+
+        if (Prefs.GetString(LastModeKey) == nameof(GameMode.Idle))
+        {
+            OnButtonStartIdleClick();
+        }
+        else
+        {
+            Enter(GameMode.Campaign, HomeController.CampaignScene);
+        }
+    }
+
+    public void OnButtonStartIdleClick() => Enter(GameMode.Idle, HomeController.IdleScene);
+
+    protected override void Start()
+    {
+        _btnStart.Interactable = false;
+        SetupDevice();
+        StartRoutine(Load());
+    }
+
+    private static void SetupDevice() => Localization.Language = Localization.DefaultLanguage;
+
+    private IEnumerator<Wait> Load()
+    {
+        if (!SaveLoader.TryLoad(out var problem))
+        {
+            ShowProblem(problem);
+            yield break;
+        }
+
+        MainController.GetInstance();
+        yield return Wait.Seconds(PromptDelay);
+        DailyLogin.CheckDailyLogin(GameClock.Now);
+
+        _txtLoading.Term = "tap_play";
+        var group = _txtLoading.Node.Require<UiGroup>();
+        pulse = Tween.Value(this, 1, PromptDimAlpha, PromptPulseTime, alpha => group.Alpha = alpha).SetLoops(Tween.Forever);
+        _btnStart.Interactable = true;
+    }
+
+    private void Enter(GameMode mode, string scene)
+    {
+        pulse?.Kill();
+        GameModeManager.SetGameMode(mode);
+        MainController.GetInstance().goToScecen(scene);
+    }
+}
