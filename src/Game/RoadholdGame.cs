@@ -9,7 +9,7 @@ public static class RoadholdGame
     {
         var runtime = new Runtime(host);
         Scenes.RegisterLayouts(typeof(RoadholdGame).Assembly);
-        if (firstScene is not null && Scenes.Names.Contains(firstScene))
+        if (firstScene is not null)
         {
             Scenes.Load(firstScene);
         }

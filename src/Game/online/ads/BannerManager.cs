@@ -3,7 +3,7 @@ namespace Roadhold.Online;
 /// <summary>Holds the scene's banner for as long as the player has not bought it off.</summary>
 public sealed class BannerManager : Component
 {
-    private static readonly Vector2 LeaderboardSize = new(728, 90);
+    public static readonly Vector2 Size = new(728, 90);
 
     private IBannerAd? bannerView;
 
@@ -16,7 +16,7 @@ public sealed class BannerManager : Component
             return;
         }
 
-        bannerView = AdsManager.Instance.Provider.CreateBanner(AdsSetting.BannerUnitId, LeaderboardSize);
+        bannerView = AdsManager.Instance.Provider.CreateBanner(AdsSetting.BannerUnitId);
         bannerView.Load(() => Log.Info("Banner ad loaded."));
         bannerView.SetVisible(showOnStart);
     }

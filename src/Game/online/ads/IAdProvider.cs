@@ -6,7 +6,7 @@ public interface IAdProvider
     /// <summary>Loads a full-screen advertisement and calls exactly one of the two actions.</summary>
     void Load(string unitId, Action<IFullScreenAd> onLoaded, Action<string> onFailed);
 
-    IBannerAd CreateBanner(string unitId, Vector2 size);
+    IBannerAd CreateBanner(string unitId);
 }
 
 /// <summary>A loaded interstitial or rewarded advertisement, good for one showing.</summary>

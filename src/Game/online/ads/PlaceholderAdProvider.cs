@@ -8,7 +8,7 @@ public sealed class PlaceholderAdProvider : IAdProvider
 
     public void Load(string unitId, Action<IFullScreenAd> onLoaded, Action<string> onFailed) => onLoaded(new FullScreenAd());
 
-    public IBannerAd CreateBanner(string unitId, Vector2 size) => new Banner();
+    public IBannerAd CreateBanner(string unitId) => new Banner();
 
     private sealed class FullScreenAd : IFullScreenAd
     {
@@ -17,7 +17,7 @@ public sealed class PlaceholderAdProvider : IAdProvider
         public void Show(Action? onReward, Action onClosed, Action<string> onFailed)
         {
             CanShow = false;
-            onFailed("no panel"); // WIRE: Persistent.Instantiate(PanelTemplate).Require<AdPlaceholder>().Play(onReward, onClosed);
+            Persistent.Instantiate(PanelTemplate).Require<AdPlaceholder>().Play(onReward, onClosed);
         }
 
         public void Destroy() => CanShow = false;

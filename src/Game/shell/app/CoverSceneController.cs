@@ -8,11 +8,9 @@ public sealed partial class CoverSceneController : Component
     private const string SHOW_ANIM = "ShowPopupCover";
     private const string HIDE_ANIM = "HidePopupCover";
     private const string FirstTripKey = "isloadAnim";
-    private const float NotesTime = 0.25f;
     private const float HideTime = 1;
     private const float FillPerStep = 0.05f;
 
-    private Label lblNotes = null!;
     private Label lblLoading = null!;
     private Image imgLine = null!;
     private Node preLoadAnim = null!;
@@ -60,9 +58,7 @@ public sealed partial class CoverSceneController : Component
 
     private IEnumerator<Wait> Hide()
     {
-        yield return Wait.Seconds(NotesTime);
-        lblNotes.Text = "";
-        yield return Wait.Seconds(HideTime - NotesTime);
+        yield return Wait.Seconds(HideTime);
         Node.SetActive(false);
     }
 }

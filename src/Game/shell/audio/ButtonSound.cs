@@ -1,8 +1,21 @@
 namespace Roadhold.Shell;
 
-/// <summary>Plays a click when the button or toggle on its node is used.</summary>
-public sealed class ButtonSound(string soundFx = SoundKey.ButtonClick) : Component
+/// <summary>Gives the button or toggle on its node a click. The kit puts one on every control.</summary>
+public sealed class ButtonSound : Component
 {
-    // Listening from the start lets a button that closes its own screen still be heard.
-    protected override void Awake() => Get<Control>()?.Clicked += () => SoundManager.instance.PlaySound(soundFx);
+    public string _soundFx { get; set; } = SoundKey.ButtonClick;
+
+    protected override void Start()
+    {
+        if (Get<Button>() is { } button)
+        {
+            button.Clicked += Play;
+        }
+        else if (Get<Toggle>() is { } toggle)
+        {
+            toggle.Changed += _ => Play();
+        }
+    }
+
+    private void Play() => SoundManager.instance.PlaySound(_soundFx);
 }

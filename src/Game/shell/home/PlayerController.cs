@@ -15,7 +15,7 @@ public sealed partial class PlayerController : Component
     /// <summary>The bar of the loaded home scene; null in any other scene.</summary>
     public static PlayerController? Instance => SingletonClass<PlayerController>.Instance;
 
-    public PlayerDataModel playerData => GameDataManager.GetInstance().playerData.playerdata;
+    public PlayerDataModel playerData => GameDataManager.GetInstance().playerData._playerdata;
 
     /// <summary>Redraws every amount and tells the other screens. Call it after each change of a currency.</summary>
     public void UpdatePlayerData()

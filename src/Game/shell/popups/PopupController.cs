@@ -32,9 +32,13 @@ public sealed class PopupController : Component
     /// <summary>Whether the popup is on screen and not on its way out.</summary>
     public bool IsOpen => Node.ActiveInHierarchy && pendingHide is null;
 
+    /// <summary>True from the moment a popup is hidden for good; the node itself lasts until the end of the frame.</summary>
+    internal bool IsDiscarded { get; private set; }
+
     private Animator? _anim => Get<Animator>();
 
-    private (string Show, string Hide)? States => curPopupType switch
+    /// <summary>The names of the two animations of a kind of popup.</summary>
+    public static (string Show, string Hide)? StatesOf(PoopupType type) => type switch
     {
         PoopupType.PopupScaleHeight => (SHOW_POPUP_ScaleHeight, HIDE_POPUP_ScaleHeight),
         PoopupType.PopupBottom => (SHOW_POPUP_BOTTOM, HIDE_POPUP_BOTTOM),
@@ -53,7 +57,7 @@ public sealed class PopupController : Component
             return;
         }
 
-        if (States is { } states)
+        if (StatesOf(curPopupType) is { } states)
         {
             animator.Play(states.Show);
         }
@@ -84,7 +88,7 @@ public sealed class PopupController : Component
             SoundManager.instance.PlaySound(SoundKey.Close_sfx);
         }
 
-        if (_anim is { } animator && States is { } states)
+        if (_anim is { } animator && StatesOf(curPopupType) is { } states)
         {
             animator.Play(states.Hide);
             pendingHide = this.DelayReal(HideDelay, HidePopup);
@@ -114,9 +118,6 @@ public sealed class PopupController : Component
         IsDiscarded = true;
         Node.Destroy();
     }
-
-    /// <summary>True from the moment a popup is hidden for good; the node itself lasts until the end of the frame.</summary>
-    internal bool IsDiscarded { get; private set; }
 
     protected override void OnDisable() => CancelHide();
 

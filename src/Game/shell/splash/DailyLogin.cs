@@ -10,7 +10,7 @@ public static class DailyLogin
 
     public static void CheckDailyLogin(DateTime timeNow)
     {
-        var player = GameDataManager.GetInstance().playerData.playerdata;
+        var player = GameDataManager.GetInstance().playerData._playerdata;
         var lastPlay = player.lastTimePlay;
         player.lastTimePlay = GameClock.NowText;
         if (string.IsNullOrEmpty(lastPlay))

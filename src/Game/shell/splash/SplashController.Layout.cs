@@ -1,0 +1,62 @@
+namespace Roadhold.Shell;
+
+public sealed partial class SplashController
+{
+    private const float HeroZoom = 1.75f;
+
+    private Node problemPanel = null!;
+    private Label lblProblem = null!;
+
+    [Scene(RoadholdGame.FirstScene)]
+    private static void Build(Node root)
+    {
+        var splash = new SplashController();
+        var canvas = Kit.Canvas(
+            CanvasOrder.Pages,
+            KeyArt(),
+            Kit.Picture("splash/logo").Size(1000, 700).At(Anchor.Top, 0, -60).Carry(new Pulse(0.012f, 0.4f)).Named("logo"),
+            Kit.Stack(Kit.Title("loading").Size(560, 90).At(Anchor.Bottom, 0, 150).Carry(new UiGroup()).As(out splash._txtLoading))
+                .Clickable().Set(button => button.Animates = false).OnClick(splash.OnButtonStartClick).As(out splash._btnStart),
+            Kit.Stack(
+                Kit.Backdrop(),
+                Kit.Window(
+                    "splash_problem_title",
+                    null,
+                    Kit.Paragraph().As(out splash.lblProblem),
+                    Kit.Button("quit_yes", Tone.Red).OnClick(PopupSystemsAlert.QuitGameAction).Named("btnQuit")))
+                .Hidden().As(out splash.problemPanel));
+        root.AddChild(canvas.AsRootOf(splash).Node);
+    }
+
+    private static UiRect KeyArt() => Kit.Stack(
+        Kit.Image("splash/dusk"),
+        Kit.Picture("splash/jeep").Size(760, 690).At(0, -160).Carry(new Pulse(0.003f, 7)),
+        Hero("tesla", "pistol_idle", -380, -520, facing: -1),
+        Hero("redeyes", "sniper_idle", 370, -520, facing: 1),
+        Hero("punker", "rifle_idle", -160, -610, facing: -1),
+        Hero("bigdaddy", "rifle_idle", 140, -610, facing: 1),
+        Zombie("hand", -250, -1060, lean: -14, beat: 1.3f),
+        Zombie("hand", 260, -1070, lean: 12, beat: 1.7f),
+        Zombie("grinner", -440, -1010, lean: -10, beat: 2.1f),
+        Zombie("worker", 450, -1010, lean: 10, beat: 1.8f),
+        Kit.Image("splash/horde/shade").Height(330).Margin(-8, 0).At(Anchor.Bottom, 0, -8));
+
+    private static UiRect Hero(string key, string clip, float x, float y, int facing) =>
+        Kit.Stage(new Node(key).Add(new RigRenderer($"heroes/{key}", clip) { Facing = facing }).Node, HeroZoom).At(x, y);
+
+    private static UiRect Zombie(string part, float x, float y, float lean, float beat)
+    {
+        const float Sway = 4;
+        var node = new Node(part).Add(new SpriteRenderer($"splash/horde/{part}")).Node;
+        node.Add(new Animator { DefaultClip = "sway" })
+            .Add(new AnimationClip("sway", beat) { Loop = true }.Rotation(node, (0, lean - Sway), (beat / 2, lean + Sway), (beat, lean - Sway)));
+        return Kit.Stage(node).At(x, y);
+    }
+
+    private void ShowProblem(string problem)
+    {
+        _txtLoading.SetShown(false);
+        lblProblem.Text = problem;
+        problemPanel.SetActive(true);
+    }
+}
