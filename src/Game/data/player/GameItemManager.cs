@@ -19,7 +19,7 @@ public sealed class GameItemManager
             case BonusItemType.Coins or BonusItemType.Gem or BonusItemType.Scrap:
                 Player._playerdata.IncreaseCurrency(_item.bonusItemTypes, _item.numbItems, currencySource);
                 Player.SavePlayerData();
-                // WIRE: refresh the top bar when there is one: PlayerController.UpdatePlayerData()
+                PlayerController.Instance?.UpdatePlayerData();
                 break;
             case BonusItemType.Treasure:
                 DudivoSaveGameManager.instance.AddTreasureKey(_item.numbItems, null, _item.itemID);

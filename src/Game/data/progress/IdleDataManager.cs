@@ -37,7 +37,7 @@ public sealed class IdleDataManager : GameModeDataManager
         var player = GameDataManager.GetInstance().playerData;
         player._playerdata.ResetMoney();
         player._playerdata.IncreaseReSearchPoint(GetRP(), CurrencySource.Idle);
-        // WIRE: refresh the top bar when there is one: PlayerController.UpdatePlayerData()
+        PlayerController.Instance?.UpdatePlayerData();
         player.SavePlayerData();
 
         dataModel.ResetLevel();

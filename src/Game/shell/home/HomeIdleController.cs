@@ -1,7 +1,7 @@
 namespace Roadhold.Shell;
 
 /// <summary>The idle mode's home, which also offers the reward for the time away.</summary>
-public sealed class HomeIdleController(GameModeManager gameModeManager) : HomeController
+public sealed class HomeIdleController(GameModeManager? gameModeManager) : HomeController
 {
     private const string LastPlayedKey = "OFFLINE_REWARD";
     private const int MinutesBeforeReward = 5;
@@ -9,7 +9,7 @@ public sealed class HomeIdleController(GameModeManager gameModeManager) : HomeCo
     public override void ShowGameMode(bool isShow)
     {
         base.ShowGameMode(isShow);
-        gameModeManager.ShowMode(isShow);
+        gameModeManager?.ShowMode(isShow);
     }
 
     protected override void Start()
@@ -24,5 +24,5 @@ public sealed class HomeIdleController(GameModeManager gameModeManager) : HomeCo
     }
 
     [Scene(IdleScene)]
-    private static void Build(Node root) => new HomeIdleController(Battlefield.Build(root, GameMode.Idle)).BuildShell(root);
+    private static void Build(Node root) => new HomeIdleController(null).BuildShell(root); // WIRE: Battlefield.Build(root, GameMode.Idle) in place of null; drop the '?'s
 }

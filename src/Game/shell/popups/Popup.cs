@@ -42,7 +42,8 @@ public static class Popup
             PoopupType.PopupBottom => amount => body.Offset = new Vector2(0, (amount - 1) * SlideDistance),
             PoopupType.PopupScaleHeight => amount => body.Node.LocalScale = new Vector2(1, amount),
             PoopupType.PopupCenter => amount => body.Node.Scaled(float.Lerp(SmallScale, 1, amount)),
-            _ => _ => { },
+            _ => _ => { }
+            ,
         };
 
         return new Animator { UpdateMode = AnimatorUpdateMode.UnscaledTime }

@@ -36,10 +36,19 @@ public sealed partial class SplashController : BaseGameController
     {
         _btnStart.Interactable = false;
         SetupDevice();
+        StartServices();
         StartRoutine(Load());
     }
 
     private static void SetupDevice() => Localization.Language = Localization.DefaultLanguage;
+
+    private void StartServices()
+    {
+        Persistent.Create<SoundManager>();
+        Persistent.Create<AdsManager>();
+        Node.Add(new FacebookHelper(new InertSocialProvider()));
+        Node.Add(new DudivoNotificationManager(new InertPushProvider()));
+    }
 
     private IEnumerator<Wait> Load()
     {
