@@ -94,7 +94,9 @@ internal sealed class RigBuilder(string name, RigSource source, Func<string, Spr
     private RigClip BuildClip(string clip, Dictionary<string, JsonElement> entries)
     {
         var length = entries.TryGetValue(Length, out var seconds) ? seconds.GetSingle() : 0;
-        var tracks = entries.Where(entry => entry.Key is not (Length or Events or Hold)).Select(entry => BuildTrack(entry.Key, entry.Value));
+        var tracks = entries
+            .Where(entry => entry.Key is not (Length or Events or Hold))
+            .Select(entry => BuildTrack(entry.Key, entry.Value));
         var events = entries.TryGetValue(Events, out var named) ? named.EnumerateObject().SelectMany(item => ReadEvents(item, length)) : [];
         return new RigClip(clip, length, [.. tracks.OfType<RigTrack>()], events)
         {

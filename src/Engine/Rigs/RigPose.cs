@@ -118,7 +118,7 @@ internal sealed class RigPose(Rig rig)
             return;
         }
 
-        var goal = Vector2.Transform(placed[lower.Reach].Translation - placed[lower.Parent].Translation, toParent with { Translation = default });
+        var goal = Vector2.TransformNormal(placed[lower.Reach].Translation - placed[lower.Parent].Translation, toParent);
 
         // A limb that is too short stretches, as a hand that came off would look worse.
         var stretch = Math.Max(1, goal.Length() / (first.Length() + second.Length()));

@@ -59,7 +59,8 @@ internal sealed class RigSource
 
         foreach (var (bone, entry) in file.Bones ?? [])
         {
-            AddBone(bone, entry.ValueKind == JsonValueKind.String ? new BoneEntry(entry.GetString()!) : entry.Deserialize<BoneEntry>(Options)!);
+            var isParentName = entry.ValueKind == JsonValueKind.String;
+            AddBone(bone, isParentName ? new BoneEntry(entry.GetString()!) : entry.Deserialize<BoneEntry>(Options)!);
         }
 
         foreach (var (clip, entries) in file.Clips ?? [])
@@ -91,7 +92,7 @@ internal sealed class RigSource
         Dictionary<string, JsonElement> clip = [];
         if (entries.Remove("from", out var from))
         {
-            clip = new(Clips.GetValueOrDefault(from.ToString()) ?? throw new FormatException($"There is no clip '{from}' before '{name}'."));
+            clip = new(Clips.GetValueOrDefault(from.ToString()) ?? throw new FormatException($"No clip '{from}' precedes '{name}'."));
         }
 
         foreach (var (key, value) in entries)

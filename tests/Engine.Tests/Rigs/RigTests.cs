@@ -111,7 +111,9 @@ public sealed class RigTests : EngineTest
     [InlineData(1.5f, 1.56f, 2)]
     public void UntimedKeysAreSpreadAndADelayedTrackWrapsRound(float seconds, float x, float y)
     {
-        var rig = Show("""{ "extends": "skeleton", "clips": { "wave": { "from": "wave", "hand.x": "0 8:linear 4:linear .8:1:linear 0" } } }""");
+        var rig = Show("""
+            { "extends": "skeleton", "clips": { "wave": { "from": "wave", "hand.x": "0 8:linear 4:linear .8:1:linear 0" } } }
+            """);
         rig.Play("wave");
         rig.ClipTime = seconds;
 
@@ -161,14 +163,17 @@ public sealed class RigTests : EngineTest
         Assert.Contains(fault, message);
     }
 
-    private static Sprite Part(string name, Vector2 anchor) => new(name, Page, default, new Vector2(10), new Vector2(0.5f), anchor, default);
+    private static Sprite Part(string name, Vector2 anchor) =>
+        new(name, Page, default, new Vector2(10), new Vector2(0.5f), anchor, default);
+
+    private static Sprite? FindPart(string name) => Pivots.TryGetValue(name, out var pivot) ? Part(name, pivot) : null;
 
     private static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.05f) =>
         Assert.True(Vector2.Distance(expected, actual) < tolerance, $"Expected {expected} but found {actual}.");
 
     private RigRenderer Show(string file = """{ "extends": "skeleton" }""")
     {
-        var rig = Rigs.Read("test", name => name == "test" ? file : Skeleton, name => Pivots.TryGetValue(name, out var at) ? Part(name, at) : null);
+        var rig = Rigs.Read("test", name => name == "test" ? file : Skeleton, FindPart);
         var renderer = Scenes.Root.Child("rig").Add(new RigRenderer(rig) { InInterface = true });
         renderer.EventRaised += heard.Add;
         return renderer;

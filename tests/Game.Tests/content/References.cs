@@ -8,7 +8,7 @@ internal sealed partial class References
     /// <summary>Starts of names whose content is still being made. A release has none.</summary>
     private static readonly string[] Pending =
     [
-        "sound:", "icons/classes/", "icons/weapon_types/", "icons/skills/", "icons/perks/", "icons/pets/", "icons/crates/",
+        "sound:", "icons/classes/", "icons/weapon_types/", "icons/perks/", "icons/pets/", "icons/crates/",
         "pets/", "Enemies/", "data/packs",
     ];
 

@@ -36,8 +36,9 @@ internal sealed class RigSheet
     public RigRenderer Add(Rig rig, string clip, string caption)
     {
         var (row, column) = Math.DivRem(count++, columns);
-        var feet = new Vector2(((column + 0.5f) * cell.X) - (Screen.Size.X / 2), (Screen.Size.Y / 2) - ((row + 1) * cell.Y) + CaptionHeight);
-        var renderer = root.Child(clip, feet.X, feet.Y + (CaptionHeight / 2)).Scaled(scale).Add(new RigRenderer(rig) { InInterface = true });
+        var feet = (new Vector2(column + 0.5f, -row - 1) * cell) + new Vector2(-Screen.Size.X / 2, (Screen.Size.Y / 2) + CaptionHeight);
+        var stand = root.Child(clip, feet.X, feet.Y + (CaptionHeight / 2)).Scaled(scale);
+        var renderer = stand.Add(new RigRenderer(rig) { InInterface = true });
         renderer.Play(clip);
         renderer.Stop();
 
