@@ -15,7 +15,7 @@ public sealed partial class SplashController
             CanvasOrder.Pages,
             KeyArt(),
             Kit.Picture("splash/logo").Size(1000, 700).At(Anchor.Top, 0, -60).Carry(new Pulse(0.012f, 0.4f)).Named("logo"),
-            Kit.Stack(Kit.Title("loading").Size(560, 90).At(Anchor.Bottom, 0, 150).Carry(new UiGroup()).As(out splash._txtLoading))
+            Kit.Stack(Prompt(Kit.Title("loading").Tint(Palette.Gold).Carry(new UiGroup()).As(out splash._txtLoading)))
                 .Clickable().Set(button => button.Animates = false).OnClick(splash.OnButtonStartClick).As(out splash._btnStart),
             Kit.Stack(
                 Kit.Backdrop(),
@@ -28,21 +28,28 @@ public sealed partial class SplashController
         root.AddChild(canvas.AsRootOf(splash).Node);
     }
 
+    private static Image Prompt(Label line) =>
+        Kit.Pill().Size(500, 112).At(Anchor.Bottom, 0, 70).With(line.Margin(Kit.Padding, 0));
+
     private static UiRect KeyArt() => Kit.Stack(
         Kit.Image("splash/dusk"),
         Kit.Picture("splash/jeep").Size(760, 690).At(0, -160).Carry(new Pulse(0.003f, 7)),
-        Hero("tesla", "pistol_idle", -380, -520, facing: -1),
-        Hero("redeyes", "sniper_idle", 370, -520, facing: 1),
-        Hero("punker", "rifle_idle", -160, -610, facing: -1),
-        Hero("bigdaddy", "rifle_idle", 140, -610, facing: 1),
-        Zombie("hand", -250, -1060, lean: -14, beat: 1.3f),
-        Zombie("hand", 260, -1070, lean: 12, beat: 1.7f),
-        Zombie("grinner", -440, -1010, lean: -10, beat: 2.1f),
-        Zombie("worker", 450, -1010, lean: 10, beat: 1.8f),
+        Hero("tesla", "sparkplug", -350, -520, facing: -1),
+        Hero("redeyes", "bulldog", 335, -520, facing: 1),
+        Hero("punker", "doorbell", -130, -620, facing: -1),
+        Hero("bigdaddy", "scrapper", 120, -620, facing: 1),
+        Zombie("hand", -235, -1040, lean: -14, beat: 1.3f),
+        Zombie("hand", 235, -1050, lean: 12, beat: 1.7f),
+        Zombie("grinner", -450, -1020, lean: -10, beat: 2.1f),
+        Zombie("worker", 470, -1040, lean: 10, beat: 1.8f),
         Kit.Image("splash/horde/shade").Height(330).Margin(-8, 0).At(Anchor.Bottom, 0, -8));
 
-    private static UiRect Hero(string key, string clip, float x, float y, int facing) =>
-        Kit.Stage(new Node(key).Add(new RigRenderer($"heroes/{key}", clip) { Facing = facing }).Node, HeroZoom).At(x, y);
+    private static UiRect Hero(string key, string gun, float x, float y, int facing)
+    {
+        var rig = new Node(key).Add(new RigRenderer($"heroes/{key}", "rifle_idle") { Facing = facing });
+        rig.SetAttachment("w_AKM", Sprites.Get($"weapons/guns/{gun}"));
+        return Kit.Stage(rig.Node, HeroZoom).At(x, y);
+    }
 
     private static UiRect Zombie(string part, float x, float y, float lean, float beat)
     {
