@@ -59,6 +59,16 @@ public sealed class AtlasBakerTests : IDisposable
             atlas.GetFiles().Select(file => (file.Name, file.LastWriteTimeUtc > DateTime.UnixEpoch)).Order());
     }
 
+    [Fact]
+    public void AFullPageOverflowsByWholeDrawingsUnlessOneIsTooBigForAPage()
+    {
+        Cutout[] Sheet(string name, int count) => [.. Enumerable.Repeat(new Cutout(name, default, default, null, new Pixels(2000, 2000)), count)];
+
+        var pages = AtlasPage.Pack("units", [Sheet("a", 3), Sheet("b", 2), Sheet("c", 5)]);
+
+        Assert.Equal(["aaa", "bbcc", "ccc"], pages.Select(page => string.Concat(page.Sprites.Select(entry => entry.Sprite.Name))));
+    }
+
     [Theory]
     [InlineData("""viewBox="0 0 9 9" """, "<g>", "does not match")]
     [InlineData("", Square, "no viewBox")]

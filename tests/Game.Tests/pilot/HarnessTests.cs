@@ -9,7 +9,7 @@ public sealed class HarnessTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("scene Showcase\n\n# soon\nexpect Nothing", "script:4: expect Nothing", "Nothing is not on screen", "\"scrapper\"")]
+    [InlineData("scene Showcase\n\n# soon\nexpect Nothing", "script:4: expect Nothing", "Nothing is not on screen", "\"Scrapper\"")]
     [InlineData("scene Showcase\nexpect-no \"gun\"", "script:2", "is on screen")]
     [InlineData("scene Showcase\nexpect \"25\"", "is not on screen")]
     [InlineData("until Guns 2", "Waited 2 s in vain for Guns")]

@@ -25,8 +25,8 @@ internal static class AtlasBaker
 
         var fingerprints = sprites.ToDictionary(entry => entry.Sprite.Name, entry => entry.Fingerprint);
         var pages = sprites
-            .GroupBy(entry => ArtFolders.PageOf(job.NameOf(Folder, entry.Source), entry.Sprite), entry => entry.Sprite)
-            .SelectMany(group => AtlasPage.Pack(group.Key, group))
+            .GroupBy(entry => ArtFolders.PageOf(job.NameOf(Folder, entry.Source), entry.Sprite))
+            .SelectMany(page => AtlasPage.Pack(page.Key, page.GroupBy(entry => entry.Source, entry => entry.Sprite, (_, same) => same.ToArray())))
             .OrderBy(page => page.File, StringComparer.Ordinal)
             .ToArray();
 
@@ -52,7 +52,9 @@ internal static class AtlasBaker
             cut.Add((source, fingerprint, Cached(Path.Combine(cache, fingerprint), () => new Drawing(source, name).Cut())));
         });
         BakeJob.DeleteAllBut(cache, cut.Select(drawing => Path.Combine(cache, drawing.Fingerprint)));
-        return [.. cut.SelectMany(drawing => drawing.Sprites.Select(sprite => (drawing.Source, drawing.Fingerprint, sprite)))];
+        return cut.OrderBy(drawing => drawing.Source, StringComparer.Ordinal)
+            .SelectMany(drawing => drawing.Sprites.Select(sprite => (drawing.Source, drawing.Fingerprint, sprite)))
+            .ToList();
     }
 
     private static Cutout[] Cached(string file, Func<Cutout[]> cut)

@@ -23,15 +23,22 @@ internal sealed class AtlasPage(string file)
 
     public IEnumerable<(Cutout Sprite, SKPointI Place)> Sprites => _cells.Select(entry => (entry.Sprite, PlaceIn(entry.Cell)));
 
-    public static List<AtlasPage> Pack(string name, IEnumerable<Cutout> sprites)
+    /// <summary>Fills as many pages as it takes. A drawing stays on one page if it can, or each character would need several draw calls.</summary>
+    public static List<AtlasPage> Pack(string name, IEnumerable<Cutout[]> drawings)
     {
         var pages = new List<AtlasPage>();
-        foreach (var sprite in sprites.OrderByDescending(s => s.Pixels.Height).ThenBy(s => s.Name, StringComparer.Ordinal))
+        var waiting = drawings.SelectMany(drawing => Fill("", drawing) is null ? drawing.Chunk(1) : [drawing]).ToArray();
+        while (waiting.Length > 0)
         {
-            while (!pages.Exists(page => page.TryAdd(sprite)))
+            var count = waiting.Length;
+            AtlasPage? page;
+            while ((page = Fill($"{name}{pages.Count}.png", waiting[..count].SelectMany(drawing => drawing))) is null)
             {
-                pages.Add(new AtlasPage($"{name}{pages.Count}.png"));
+                count--;
             }
+
+            pages.Add(page);
+            waiting = waiting[count..];
         }
 
         return pages;
@@ -42,6 +49,12 @@ internal sealed class AtlasPage(string file)
         var pixels = new Pixels(Width, Height);
         _cells.ForEach(entry => pixels.Extrude(entry.Sprite.Pixels, PlaceIn(entry.Cell), entry.Cell));
         return pixels;
+    }
+
+    private static AtlasPage? Fill(string file, IEnumerable<Cutout> sprites)
+    {
+        var page = new AtlasPage(file);
+        return sprites.OrderByDescending(sprite => sprite.Pixels.Height).All(page.TryAdd) ? page : null;
     }
 
     private bool TryAdd(Cutout sprite)
