@@ -8,10 +8,22 @@ internal static class PageFile
 {
     private const uint EvenChannels = 0x00ff00ff;
 
-    public static uint[] Read(TexturePage page)
+    public static byte[] Read(TexturePage page) =>
+        ImageResult.FromMemory(File.ReadAllBytes(ContentFiles.PathOf(page.File)), ColorComponents.RedGreenBlueAlpha).Data;
+
+    /// <summary>The premultiplied picture, then each of its mipmaps down to a single texel.</summary>
+    public static List<byte[]> ReadLevels(TexturePage page)
     {
-        var image = ImageResult.FromMemory(File.ReadAllBytes(ContentFiles.PathOf(page.File)), ColorComponents.RedGreenBlueAlpha);
-        return MemoryMarshal.Cast<byte, uint>(image.Data).ToArray();
+        List<byte[]> levels = [Read(page)];
+        Premultiply(Texels(levels[0]));
+        for (var (width, height) = (page.Width, page.Height); width > 1 || height > 1; (width, height) = (Half(width), Half(height)))
+        {
+            var smaller = new byte[Half(width) * Half(height) * sizeof(uint)];
+            Halve(Texels(levels[^1]), width, height, Texels(smaller));
+            levels.Add(smaller);
+        }
+
+        return levels;
     }
 
     public static void Premultiply(Span<uint> texels)
@@ -28,22 +40,23 @@ internal static class PageFile
         static uint Scale(uint channel, uint alpha) => (((byte)channel * alpha) + 127) / 255;
     }
 
-    /// <summary>Replaces the start of <paramref name="texels"/> with the next smaller mipmap, and returns its size.</summary>
-    public static (int Width, int Height) Halve(Span<uint> texels, int width, int height)
+    public static void Halve(ReadOnlySpan<uint> texels, int width, int height, Span<uint> smaller)
     {
-        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
         var (right, below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
-        for (var y = 0; y < halfHeight; y++)
+        var next = 0;
+        for (var y = 0; y < Half(height); y++)
         {
-            for (var x = 0; x < halfWidth; x++)
+            for (var x = 0; x < Half(width); x++)
             {
                 var from = (2 * y * width) + (2 * x);
-                texels[(y * halfWidth) + x] = Average(texels[from], texels[from + right], texels[from + below], texels[from + below + right]);
+                smaller[next++] = Average(texels[from], texels[from + right], texels[from + below], texels[from + below + right]);
             }
         }
-
-        return (halfWidth, halfHeight);
     }
+
+    private static int Half(int side) => Math.Max(1, side / 2);
+
+    private static Span<uint> Texels(byte[] bytes) => MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
 
     // Two channels are summed at once, each with a spare byte above it.
     private static uint Average(uint a, uint b, uint c, uint d) =>

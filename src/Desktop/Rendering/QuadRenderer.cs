@@ -8,6 +8,7 @@ namespace Roadhold.Desktop;
 internal sealed class QuadRenderer
 {
     private const int Corners = 4;
+    private const int SpritesOnSharedPage = 20;
 
     /// <summary>As many as 16-bit indices reach.</summary>
     private const int MostQuadsPerCall = (ushort.MaxValue + 1) / Corners;
@@ -50,8 +51,23 @@ internal sealed class QuadRenderer
         indexBuffer.SetData(indices);
     }
 
+    /// <summary>Loads the pages that most screens share while the splash screen shows, so that no later frame waits for them.</summary>
+    public void LoadAhead()
+    {
+        foreach (var page in Sprites.All.CountBy(sprite => sprite.Page).Where(page => page.Value >= SpritesOnSharedPage))
+        {
+            textures.Request(page.Key);
+        }
+    }
+
     public void Draw(DrawList list, Letterbox letterbox)
     {
+        // The pages that a new scene brings are decoded side by side.
+        foreach (var batch in list.Batches)
+        {
+            textures.Request(batch.Page);
+        }
+
         Prepare(letterbox);
         foreach (var batch in list.Batches)
         {

@@ -10,8 +10,18 @@ internal sealed class TextureCache(GraphicsDevice device)
     private const int IdleFrames = 120;
 
     private readonly Dictionary<TexturePage, Entry> entries = [];
+    private readonly Dictionary<TexturePage, Task<List<byte[]>>> decoding = [];
     private long frame;
     private long bytes;
+
+    /// <summary>Starts decoding a page on another thread, unless it is there or on its way.</summary>
+    public void Request(TexturePage page)
+    {
+        if (page is not PixelPage && !entries.ContainsKey(page) && !decoding.ContainsKey(page))
+        {
+            decoding[page] = Decode(page);
+        }
+    }
 
     public Texture2D Get(TexturePage page)
     {
@@ -35,6 +45,7 @@ internal sealed class TextureCache(GraphicsDevice device)
     public void EndFrame()
     {
         frame++;
+        UploadOneDecodedPage();
         foreach (var (page, entry) in entries)
         {
             if (bytes > BudgetBytes && frame - entry.LastUsed > IdleFrames)
@@ -42,6 +53,20 @@ internal sealed class TextureCache(GraphicsDevice device)
                 entry.Texture.Dispose();
                 entries.Remove(page);
                 bytes -= page.VideoBytes;
+            }
+        }
+    }
+
+    private static Task<List<byte[]>> Decode(TexturePage page) => Task.Run(() => PageFile.ReadLevels(page));
+
+    private void UploadOneDecodedPage()
+    {
+        foreach (var (page, levels) in decoding)
+        {
+            if (levels.IsCompleted)
+            {
+                Get(page);
+                return;
             }
         }
     }
@@ -55,12 +80,10 @@ internal sealed class TextureCache(GraphicsDevice device)
             return texture;
         }
 
-        var (texels, width, height) = (PageFile.Read(page), page.Width, page.Height);
-        PageFile.Premultiply(texels);
-        for (var level = 0; level < texture.LevelCount; level++)
+        var levels = decoding.Remove(page, out var requested) ? requested.GetAwaiter().GetResult() : PageFile.ReadLevels(page);
+        foreach (var (level, texels) in levels.Index())
         {
-            texture.SetData(level, null, texels, 0, width * height);
-            (width, height) = PageFile.Halve(texels, width, height);
+            texture.SetData(level, null, texels, 0, texels.Length);
         }
 
         return texture;

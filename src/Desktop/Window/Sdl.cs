@@ -46,9 +46,9 @@ internal static partial class Sdl
         }
     }
 
-    public static unsafe void SetWindowIcon(nint window, uint[] pixels, int width, int height)
+    public static unsafe void SetWindowIcon(nint window, byte[] pixels, int width, int height)
     {
-        fixed (uint* first = pixels)
+        fixed (byte* first = pixels)
         {
             var surface = CreateSurface((nint)first, width, height, sizeof(uint) * 8, width * sizeof(uint), RgbaBytes);
             SetWindowIcon(window, surface);

@@ -50,10 +50,11 @@ public sealed class DesktopTests : IDisposable
     public void ATransparentTexelLendsNoColourToAMipmap()
     {
         uint[] texels = [0xff0000ff, 0x0000ff00, 0x0000ff00, 0xff0000ff];
+        var smaller = new uint[1];
 
         PageFile.Premultiply(texels);
+        PageFile.Halve(texels, 2, 2, smaller);
 
-        Assert.Equal((1, 1), PageFile.Halve(texels, 2, 2));
-        Assert.Equal(0x80000080, texels[0]);
+        Assert.Equal(0x80000080, smaller[0]);
     }
 }

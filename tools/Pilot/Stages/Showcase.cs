@@ -18,7 +18,7 @@ internal static class Showcase
         root.Child("Verge").Add(new SpriteRenderer("backgrounds/city_fg") { Layer = DrawLayer.Foreground, TileX = true });
         var zombie = Walker(root.Child("Zombie", 4.5f, 1.2f), "commuter");
         Walker(root.Child("Roadworker", 6.8f, -1.6f), "roadworker");
-        Walker(root.Child("Granny", 7.6f, 3), "granny");
+        Walker(root.Child("Granny", 7, 3), "granny");
         Shooter(root.Child("Hero", -4.5f, -0.6f), zombie);
         root.AddChild(Kit.Canvas(0).With(Panel()).Node);
     }
@@ -26,7 +26,9 @@ internal static class Showcase
     private static RigRenderer Walker(Node node, string enemy)
     {
         node.MoveAtSpeed(node.LocalPosition with { X = 0 }, WalkingSpeed);
-        return Unit(node, $"enemies/{enemy}", "move");
+        var zombie = Unit(node, $"enemies/{enemy}", "move");
+        zombie.Facing = -1;
+        return zombie;
     }
 
     private static void Shooter(Node node, RigRenderer victim)
@@ -36,10 +38,17 @@ internal static class Showcase
         hero.AimTarget = victim.Node.Child("Chest", 0, 1.5f);
 
         var muzzle = hero.Follow("muzzle");
-        var flash = muzzle.Add(Flash(1.3f));
+        var flash = muzzle.Add(Flash(1));
         var tracer = muzzle.Add(new ParticleEmitter("fx/common/streak")
         {
-            PlayOnEnable = false, Layer = DrawLayer.Effects, Spread = 0, Speed = 32, Size = 0.5f, Stretch = 0.08f, Lifetime = 0.2f, Color = Palette.Gold,
+            PlayOnEnable = false,
+            Layer = DrawLayer.Effects,
+            Spread = 0,
+            Speed = 32,
+            Size = 1.4f,
+            Stretch = 0.03f,
+            Lifetime = 0.2f,
+            Color = Palette.Gold,
         });
         var impact = hero.AimTarget.Add(Flash(0.9f));
         hero.EventRaised += _ =>
@@ -52,7 +61,12 @@ internal static class Showcase
 
     private static ParticleEmitter Flash(float size) => new("fx/common/flash")
     {
-        PlayOnEnable = false, Layer = DrawLayer.Effects, Size = size, Lifetime = 0.25f, Rotation = (0, 360), Color = Palette.Gold,
+        PlayOnEnable = false,
+        Layer = DrawLayer.Effects,
+        Size = size,
+        Lifetime = 0.25f,
+        Rotation = (0, 360),
+        Color = Palette.Gold,
     };
 
     private static RigRenderer Unit(Node node, string rig, string clip)
