@@ -1,0 +1,48 @@
+namespace Roadhold.Tests;
+
+public sealed class SplashTests : SaveTest
+{
+    [Theory]
+    [InlineData("2026-03-05 00:01", "2026-03-05 23:59", false)]
+    [InlineData("2026-03-31 23:59", "2026-04-01 00:01", true)]
+    [InlineData("2026-03-05 12:00", "2026-04-05 12:00", true)]
+    public void Only_another_calendar_date_brings_the_daily_reset(DateTime lastPlay, DateTime now, bool resets)
+    {
+        (Wallet.lastTimePlay, Wallet.energy) = (GameClock.ToText(lastPlay), 80);
+        RushDataManager.GetInstance().SetTicket(1);
+
+        DailyLogin.CheckDailyLogin(now);
+
+        Assert.Equal(
+            resets ? (50, 5, true) : (80, 1, false),
+            (Wallet.energy, RushDataManager.GetInstance().GetTicket(), GamePropertyAssetDBData.GetLoginClaim()));
+    }
+
+    [Theory]
+    [InlineData(null, 0, "HomeSceneCampaign")]
+    [InlineData(null, 3, "HomeSceneIdle")]
+    [InlineData("Campaign", 3, "HomeSceneCampaign")]
+    public void The_first_press_fixes_the_mode_that_every_later_start_opens(string? stored, int idleKm, string scene)
+    {
+        if (stored is not null)
+        {
+            Prefs.SetString(SplashController.LastModeKey, stored);
+        }
+
+        Game.Play($"{(idleKm > 0 ? $"reach idle {idleKm}" : "")}\nscene Splash\nuntil \"Tap to play\"\nclick btnStart\nuntil {scene} 1");
+
+        Assert.EndsWith(Prefs.GetString(SplashController.LastModeKey, "unset"), scene);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_is_explained_and_the_game_does_not_start()
+    {
+        Game.Restart();
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath);
+
+        Game.Play("scene Splash\nwait 2\nexpect lblProblem\nexpect-no \"Tap to play\"\nclick btnQuit");
+
+        Assert.True(Game.Runtime.QuitRequested);
+    }
+}
