@@ -10,7 +10,7 @@ public sealed class AdsTests : SaveTest, IAdProvider
 
     private AdsManager Ads => field ??= Scenes.Root.Child("ads").Add(new AdsManager(this));
 
-    public void Load(string unitId, Action<IFullScreenAd> onLoaded, Action<string> onFailed)
+    void IAdProvider.Load(string unitId, Action<IFullScreenAd> onLoaded, Action<string> onFailed)
     {
         if (unitId == AdsSetting.RewardedUnitId)
         {
@@ -27,7 +27,7 @@ public sealed class AdsTests : SaveTest, IAdProvider
         }
     }
 
-    public IBannerAd CreateBanner(string unitId) => throw new NotSupportedException();
+    IBannerAd IAdProvider.CreateBanner(string unitId) => throw new NotSupportedException();
 
     [Theory]
     [InlineData("watched", 1.5f, 1.5f, 1, 0)]

@@ -1,0 +1,17 @@
+namespace Roadhold.Shell;
+
+/// <summary>Settings that a remote configuration could replace. There is none, so the defaults hold.</summary>
+public sealed class AppConfig : Component
+{
+    public static AppConfig? Instance { get; private set; }
+
+    public int UnlockInterLevel { get; init; } = 7;
+
+    protected override void Start()
+    {
+        Instance = this;
+        Log.Info("RemoteConfig==>Start...");
+    }
+
+    protected override void OnDestroy() => Instance = null;
+}
