@@ -1,7 +1,8 @@
 namespace Roadhold.Battle;
 
 /// <summary>The colours of hit flashes and line-up slots.</summary>
-public sealed class GameConfig
+[ConfigFile("data/battle/colors")]
+public sealed class GameConfig : ConfigAsset
 {
     public Color EnemyNormalHitFade;
     public Color EnemyHeadShotHitFade;

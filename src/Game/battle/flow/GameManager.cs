@@ -3,11 +3,11 @@ namespace Roadhold.Battle;
 /// <summary>The meeting point of a battlefield: it holds the battle state and the mode's controllers.</summary>
 public sealed class GameManager : SingletonClass<GameManager>
 {
-    // WIRE: public HeroGunManager heroGunManager = null!;
+    public HeroGunManager heroGunManager = null!;
     public GameplayController gameplayController = null!;
     public EnemyWaveController enemyWaveController = null!;
-    public GameConfig gameConfig = new(); // WIRE: GameAssetDataManager.Get<GameConfig>()
-    public RewardConfig rewardConfig = new(); // WIRE: GameAssetDataManager.Get<RewardConfig>()
+    public GameConfig gameConfig = GameAssetDataManager.Get<GameConfig>();
+    public RewardConfig rewardConfig = GameAssetDataManager.Get<RewardConfig>();
     public GameState gameState = GameState.Setup;
     public bool isInit;
 
@@ -22,7 +22,7 @@ public sealed class GameManager : SingletonClass<GameManager>
 
     public RewardConfig GetRewardConfig() => rewardConfig;
 
-    // WIRE: public HeroGunManager GetGunManager() => heroGunManager;
+    public HeroGunManager GetGunManager() => heroGunManager;
 
     public GameplayController GetGamePlayController() => gameplayController;
 

@@ -6,13 +6,13 @@ public class GameplayController : Component
     /// <summary>True while the team drives to the next level or zone.</summary>
     public bool isChanging;
 
-    // WIRE: public Jeep jeep = null!;
+    public Jeep jeep = null!;
     public EnemyWaveController enemyWaveController = null!;
 
     /// <summary>The revive timers of dead heroes.</summary>
     protected readonly List<Tween> heroTweenList = [];
 
-    // WIRE: protected static HeroLineUpGroup LineUp => HeroLineUpManager.Instance.GetHeroLineUpGroup();
+    protected static HeroLineUpGroup LineUp => HeroLineUpManager.Instance!.GetHeroLineUpGroup();
 
     protected static GameState State
     {
@@ -21,14 +21,14 @@ public class GameplayController : Component
     }
 
     /// <summary>The heroes that stand in the line-up, dead or alive, in slot order.</summary>
-    // WIRE: public static List<HeroBase> GetHeroes() => LineUp.GetHeroLineUpsHasHero().ConvertAll(slot => slot.GetHeroInLine()!);
+    public static List<HeroBase> GetHeroes() => LineUp.GetHeroLineUpsHasHero().ConvertAll(slot => slot.GetHeroInLine()!);
 
     /// <summary>The progress record that this flow plays on.</summary>
-    // WIRE: public virtual GameModeDataManager GetData() => GameModeDataManager.GetInstance();
+    public virtual GameModeDataManager GetData() => GameModeDataManager.GetInstance();
 
-    // WIRE: public int GetWave() => GetData().GetWave();
+    public int GetWave() => GetData().GetWave();
 
-    // WIRE: public int GetCurrentProgress() => GetData().GetProgress();
+    public int GetCurrentProgress() => GetData().GetProgress();
 
     public virtual double GetTotalPlayerDamage(bool includeDeadHero, bool includeJeep) => 0;
 
@@ -40,7 +40,7 @@ public class GameplayController : Component
 
     public virtual void OnWaveClean() { }
 
-    // WIRE: public virtual void OnHeroDie(HeroBase heroBase) { }
+    public virtual void OnHeroDie(HeroBase heroBase) { }
 
     public virtual void OnShowMode(bool isShow) => heroTweenList.ForEach(isShow ? timer => timer.Resume() : timer => timer.Pause());
 
@@ -52,8 +52,8 @@ public class GameplayController : Component
 
     public virtual void CleanWaveHero()
     {
-        // WIRE: jeep.OrNull()?.OnWaveClean();
-        // WIRE: GetHeroes().ForEach(hero => hero.OnWaveClean());
+        jeep.OrNull()?.OnWaveClean();
+        GetHeroes().ForEach(hero => hero.OnWaveClean());
     }
 
     public virtual void UpdateInGameUI() { }

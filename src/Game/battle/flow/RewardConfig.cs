@@ -3,7 +3,8 @@ using System.Text.Json.Serialization;
 namespace Roadhold.Battle;
 
 /// <summary>The boss points that a hit point of damage is worth on each boss-hunt map.</summary>
-public sealed class RewardConfig
+[ConfigFile("data/battle/boss_points")]
+public sealed class RewardConfig : ConfigAsset
 {
     private const float FallbackPoints = 0.1f;
 

@@ -1,35 +1,35 @@
 namespace Roadhold.Battle;
 
 /// <summary>The area in front of the line-up; it lists the living enemies inside, which the team may shoot.</summary>
-public sealed class CombatBox : Component // WIRE: , ITriggerListener
+public sealed class CombatBox : Component, ITriggerListener
 {
-    // WIRE: public readonly List<EnemyBase> enemyInRange = [];
-    // WIRE: public BoxCollider _boxCollider = null!;
+    public readonly List<EnemyBase> enemyInRange = [];
+    public BoxCollider _boxCollider = null!;
 
     /// <summary>The live list, not a copy.</summary>
-    // WIRE: public List<EnemyBase> GetEnemytInRange() => enemyInRange;
+    public List<EnemyBase> GetEnemytInRange() => enemyInRange;
 
-    // WIRE: public BoxCollider GetBoxCollider() => _boxCollider;
+    public BoxCollider GetBoxCollider() => _boxCollider;
 
-    // WIRE: public void OnEnemyDead(EnemyBase enemy) => enemyInRange.Remove(enemy);
+    public void OnEnemyDead(EnemyBase enemy) => enemyInRange.Remove(enemy);
 
-    // WIRE: public void OnTriggerEnter(Collider other)
-    // WIRE: {
-    // WIRE:     if (EnemyOf(other) is not { } enemy)
-    // WIRE:         return;
+    public void OnTriggerEnter(Collider other)
+    {
+        if (EnemyOf(other) is not { } enemy)
+            return;
 
-    // WIRE:     enemyInRange.Add(enemy);
-    // WIRE:     enemy.OnDeadCallBack += OnEnemyDead;
-    // WIRE: }
+        enemyInRange.Add(enemy);
+        enemy.OnDeadCallBack += OnEnemyDead;
+    }
 
-    // WIRE: public void OnTriggerExit(Collider other)
-    // WIRE: {
-    // WIRE:     if (EnemyOf(other) is not { } enemy)
-    // WIRE:         return;
+    public void OnTriggerExit(Collider other)
+    {
+        if (EnemyOf(other) is not { } enemy)
+            return;
 
-    // WIRE:     enemy.OnDeadCallBack -= OnEnemyDead;
-    // WIRE:     enemyInRange.Remove(enemy);
-    // WIRE: }
+        enemy.OnDeadCallBack -= OnEnemyDead;
+        enemyInRange.Remove(enemy);
+    }
 
-    // WIRE: private static EnemyBase? EnemyOf(Collider collider) => collider.Node.Tag == GameConstant.EnemyTag ? collider.Get<EnemyBase>() : null;
+    private static EnemyBase? EnemyOf(Collider collider) => collider.Node.Tag == GameConstant.EnemyTag ? collider.Get<EnemyBase>() : null;
 }

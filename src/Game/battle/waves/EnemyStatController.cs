@@ -10,21 +10,21 @@ public abstract class EnemyStatController
 
     public void AddDamageTakenBonus(float value) => damageTakenBonus = Math.Max(0, damageTakenBonus + value);
 
-    // WIRE: public double ApplyDamageTakenBonus(EnemyBase enemy, double damage) => Governs(enemy) ? damage * (1 + damageTakenBonus) : damage;
+    public double ApplyDamageTakenBonus(EnemyBase enemy, double damage) => Governs(enemy) ? damage * (1 + damageTakenBonus) : damage;
 
-    // WIRE: public float GetMoveSpeedMultiplier(EnemyBase enemy) => Governs(enemy) ? Math.Clamp(1 - slowValue, 0, 1) : 1;
+    public float GetMoveSpeedMultiplier(EnemyBase enemy) => Governs(enemy) ? Math.Clamp(1 - slowValue, 0, 1) : 1;
 
-    // WIRE: protected abstract bool Governs(EnemyBase enemy);
+    protected abstract bool Governs(EnemyBase enemy);
 }
 
 /// <summary>The modifiers of every enemy that is not a boss.</summary>
 public sealed class NormalEnemyStatController : EnemyStatController
 {
-    // WIRE: protected override bool Governs(EnemyBase enemy) => !enemy.isBoss;
+    protected override bool Governs(EnemyBase enemy) => !enemy.isBoss;
 }
 
 /// <summary>The modifiers of the bosses.</summary>
 public sealed class BossStatController : EnemyStatController
 {
-    // WIRE: protected override bool Governs(EnemyBase enemy) => enemy.isBoss;
+    protected override bool Governs(EnemyBase enemy) => enemy.isBoss;
 }

@@ -6,7 +6,7 @@ public abstract class EnemyWaveController : Component
     public readonly BossStatController bossStatController = new();
     public readonly NormalEnemyStatController normalEnemyStatController = new();
     public readonly WaveWeaponBuff waveWeaponBuff = new();
-    // WIRE: public readonly List<EnemyBase> enemyList = [];
+    public readonly List<EnemyBase> enemyList = [];
     public int currentWaveIndex;
 
     /// <summary>The extra share of every kill's coins: 0.15 is 15 % more.</summary>
@@ -15,7 +15,7 @@ public abstract class EnemyWaveController : Component
     public double currentDamageDeal;
 
     /// <summary>The progress record that this controller's waves count towards.</summary>
-    // WIRE: protected virtual GameModeDataManager Record => GameModeDataManager.GetInstance();
+    protected virtual GameModeDataManager Record => GameModeDataManager.GetInstance();
 
     public int GetWaveIndex() => currentWaveIndex;
 
@@ -25,24 +25,24 @@ public abstract class EnemyWaveController : Component
 
     public WaveWeaponBuff GetWaveWeaponBuff() => waveWeaponBuff;
 
-    // WIRE: public List<EnemyBase> GetEnemyList() => enemyList;
+    public List<EnemyBase> GetEnemyList() => enemyList;
 
     public double GetDamageDeal() => currentDamageDeal;
 
-    // WIRE: public int GetCurrentProgress() => Record.GetProgress();
+    public int GetCurrentProgress() => Record.GetProgress();
 
     public void AddCoinDropBonus(float value) => coinDropBonus = Math.Max(0, coinDropBonus + value);
 
     public void CountDamageDeal(double damage) => currentDamageDeal += damage;
 
-    public bool IsCurrentWaveClear() => true; // WIRE: enemyList.TrueForAll(static enemy => enemy.IsEnemyDie())
+    public bool IsCurrentWaveClear() => enemyList.TrueForAll(static enemy => enemy.IsEnemyDie());
 
     public void NextWave() => SetWave(currentWaveIndex + 1);
 
     public virtual void SetWave(int wave)
     {
         currentWaveIndex = wave;
-        // WIRE: Record.SetWave(wave);
+        Record.SetWave(wave);
     }
 
     /// <summary>Whether the level or kilometre has no wave left.</summary>
@@ -52,5 +52,5 @@ public abstract class EnemyWaveController : Component
 
     public virtual void ResetEnemies() { }
 
-    // WIRE: public virtual void OnEnemyDie(EnemyBase enemy) => GameManager.Current.OnEnemyDie();
+    public virtual void OnEnemyDie(EnemyBase enemy) => GameManager.Current.OnEnemyDie();
 }

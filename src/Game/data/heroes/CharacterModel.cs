@@ -3,8 +3,6 @@ namespace Roadhold.Data;
 /// <summary>A hero or pet: its definition in the catalogue, or the player's copy of it.</summary>
 public sealed class CharacterModel
 {
-    private const float UnlimitedRange = 999;
-
     public int charID;
     public int index;
 
@@ -88,8 +86,6 @@ public sealed class CharacterModel
     }
 
     public List<SkillModel> GetUnlockSKill() => skillList.FindAll(skill => skill.level <= level && skill.characterEvolution <= evolutionLevel);
-
-    public void SetMaxAttackRange() => evolutionList.ForEach(rank => rank.atkRange = UnlimitedRange);
 
     /// <summary>The cards still missing for the next rank; the most there can be at the last rank.</summary>
     public int GetNumbCardEvo() => evolutionLevel < evolutionList.Count

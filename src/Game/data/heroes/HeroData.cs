@@ -6,6 +6,7 @@ public sealed class HeroData
 {
     private const int LevelsPerDoubling = 25;
     private const int LevelsPerExtraDoubling = 100;
+    private const float UnlimitedRange = 999;
 
     public int weaponID;
     public float dmgBuffPercent;
@@ -23,6 +24,9 @@ public sealed class HeroData
     public float armorPetBuff;
     public float atkPetBuff;
     public ItemModel? currenWpModel;
+
+    /// <summary>Set on the units of the idle mode, which reach the whole field. The shared hero model keeps its own range.</summary>
+    public bool hasMaxAttackRange;
 
     /// <summary>The bound hero; unset before the first <see cref="SetHeroModel"/>.</summary>
     public CharacterModel curHero { get; set; } = null!;
@@ -111,9 +115,9 @@ public sealed class HeroData
     /// <summary>The reach in world units.</summary>
     public float GetHeroAtkRange()
     {
-        var range = Percent.Raise(curHero.GetEvolution().atkRange + (currenWpModel?.GetItemRange() ?? 0), atkRangeBuff);
-        // WIRE: range = HeroAttackRangeLimit.Apply(range);
-        return range * GameConstant.ATTACK_RANGE_SCALE;
+        var ownRange = hasMaxAttackRange ? UnlimitedRange : curHero.GetEvolution().atkRange;
+        var range = Percent.Raise(ownRange + (currenWpModel?.GetItemRange() ?? 0), atkRangeBuff);
+        return HeroAttackRangeLimit.Apply(range) * GameConstant.ATTACK_RANGE_SCALE;
     }
 
     public float GetHeroCritRate() =>

@@ -1,0 +1,11 @@
+namespace Roadhold.Units;
+
+/// <summary>Hurries on the enemies near its owner.</summary>
+public sealed class EnemySpeedAura(Node auraFx) : EnemyAura(auraFx)
+{
+    public float speedBuffValue = 0.3f;
+
+    protected override void AddBuff(EnemyBase target) => target.AddMoveSpeedBuff(this, speedBuffValue);
+
+    protected override void RemoveBuff(EnemyBase target) => target.RemoveMoveSpeedBuff(this);
+}

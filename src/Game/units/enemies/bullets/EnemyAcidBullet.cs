@@ -1,0 +1,13 @@
+namespace Roadhold.Units;
+
+/// <summary>Leaves a pool of acid where it hits.</summary>
+public sealed class EnemyAcidBullet : EnemyNormalBullet
+{
+    public string acidZonePrefab = AcidZoneController.TemplatePath;
+
+    protected override void OnHit()
+    {
+        EnemyEffects.Spawn(acidZonePrefab, Position).Require<AcidZoneController>().Setup(Damage);
+        base.OnHit();
+    }
+}

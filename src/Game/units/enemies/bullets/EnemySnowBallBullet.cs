@@ -1,0 +1,22 @@
+namespace Roadhold.Units;
+
+/// <summary>A boulder of snow whose burst stuns the whole line-up.</summary>
+public sealed class EnemySnowBallBullet : EnemyNormalBullet
+{
+    public float stunDuration = 3;
+
+    protected override void OnHit()
+    {
+        base.OnHit();
+        StunAllHeroes();
+    }
+
+    private void StunAllHeroes()
+    {
+        foreach (var slot in HeroLineUpManager.Instance._heroLineUpGroup.GetHeroLineUpsHasHero())
+        {
+            if (EnemyTargets.IsLiving(slot._currentHeroInLine))
+                slot._currentHeroInLine.StunHero(stunDuration);
+        }
+    }
+}

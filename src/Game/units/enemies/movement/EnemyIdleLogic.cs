@@ -1,0 +1,49 @@
+namespace Roadhold.Units;
+
+/// <summary>Walks left for a while, then stands and attacks from there, whatever its range.</summary>
+public sealed class EnemyIdleLogic : EnemyNormalLogic
+{
+    private const float MinSettleSeconds = 0.5f;
+    private const float MaxSettleSeconds = 1;
+
+    public float maxMoveTime = 2;
+
+    private bool moving;
+    private float currentMoveTime;
+
+    public override void SetEnemy(EnemyBase enemyBase)
+    {
+        base.SetEnemy(enemyBase);
+        moving = true;
+    }
+
+    public override void HandleEnemyLogicUpdate()
+    {
+        if (moving)
+            WalkIn();
+        else if (enemy.LivingTarget is null)
+            StandAndRetarget();
+        else if (enemy._isReady && !enemy.isStun && EnemyBase.IsFighting)
+            Attack();
+        else
+            enemy.SetEnemyStatus(EnemyState.Idle);
+    }
+
+    public override void FindHeroTarget() => Choose(EnemyTargets.NearestHero(Position) ?? EnemyTargets.JeepHero);
+
+    public override Vector2 GetDir() => -Vector2.UnitX;
+
+    public override void UpdateTargetPos() { }
+
+    private void WalkIn()
+    {
+        MoveToHeroTarget();
+        currentMoveTime += Time.FixedDelta;
+        enemy.SetEnemyStatus(EnemyState.Move);
+        moving = currentMoveTime < maxMoveTime;
+        if (!moving)
+            ReadySoon();
+    }
+
+    private void ReadySoon() => this.DelayReal(Rng.Range(MinSettleSeconds, MaxSettleSeconds), () => enemy._isReady = true);
+}

@@ -1,0 +1,177 @@
+namespace Roadhold.Units;
+
+// The frame of a skill use, its cooldown, and timed buffs.
+public partial class HeroBase
+{
+    private const float LeastCooldownShare = 0.01f;
+
+    public List<SkillModel> skillList = [];
+    public string skillAnimAsset = "skill";
+
+    /// <summary>Seconds until the active skill is ready; it runs on below zero.</summary>
+    public float coolDown;
+
+    public bool isUseSkill;
+    public float waveSkillDamageBuffPercent;
+    public float waveSkillCooldownBuffPercent;
+
+    private readonly Dictionary<SkillModel, Tween?> activeSkillBuffTweens = [];
+    private Tween? skillEndTween;
+
+    public bool IsUseSkill() => isUseSkill;
+
+    public void SetUseSkill(bool value) => isUseSkill = value;
+
+    public SkillModel? GetSkillType(SkillKind kind)
+    {
+        foreach (var skill in skillList)
+        {
+            if (skill.Kind == kind)
+            {
+                return skill;
+            }
+        }
+
+        return null;
+    }
+
+    public float GetActiveSkillCooldown() =>
+        (GetSkillType(SkillKind.Active)?.coolDown ?? 0) * Math.Max(LeastCooldownShare, 1 - (waveSkillCooldownBuffPercent * Percent.Hundredth));
+
+    public float GetSkillDamageMultiplier() => 1 + (waveSkillDamageBuffPercent * Percent.Hundredth);
+
+    public bool IsActiveSkillReady() => coolDown <= 0 && GetSkillType(SkillKind.Active) is not null;
+
+    public bool CanUseSkill() => !isStunned && IsActiveSkillReady() && Target is not null;
+
+    /// <summary>The share of the cooldown that is left.</summary>
+    public float GetCoolDownPercen() => GetActiveSkillCooldown() is > 0 and var full ? Maths.Clamp01(coolDown / full) : 1;
+
+    public void ResetSkillCooldown() => SetSkillCooldown(0);
+
+    public void SetSkillCooldown(float seconds)
+    {
+        coolDown = Math.Max(seconds, 0);
+        if (!isUseSkill)
+        {
+            ShowSkillIcon(coolDown == 0);
+        }
+    }
+
+    public void ReduceSkillCooldown(float seconds)
+    {
+        if (seconds > 0 && GetSkillType(SkillKind.Active) is not null)
+        {
+            SetSkillCooldown(coolDown - seconds);
+        }
+    }
+
+    public void ShowSkillIcon(bool value) => _heroInfoUI.ShowSkill(value);
+
+    /// <summary>Plays the skill clip and ends the skill with it. Heroes add their effect, or start in their own way.</summary>
+    public virtual void ActiveSkill()
+    {
+        if (isStunned)
+        {
+            return;
+        }
+
+        BeginSkill(HeroState.Skill);
+        _heroAnimation!.PlayAnim(skillAnimAsset, isLoop: false);
+        skillEndTween?.Kill();
+        skillEndTween = this.Delay(_heroAnimation.GetDuration(skillAnimAsset), OnSkillDone);
+    }
+
+    /// <summary>Ends the skill. Leaving the skill state calls it too, so it can run twice for one cast.</summary>
+    public virtual void OnSkillDone()
+    {
+        ReleaseFocus();
+        isUseSkill = false;
+    }
+
+    public override void OnWaveClean()
+    {
+        if (isUseSkill)
+        {
+            OnSkillDone();
+        }
+    }
+
+    public void AddWaveSkillDamageBuff(float value)
+    {
+        waveSkillDamageBuffPercent += value;
+        NotifyDataUpdated();
+    }
+
+    public void AddWaveSkillCooldownBuff(float value) => waveSkillCooldownBuffPercent += value;
+
+    /// <summary>Adds the skill's buff values. Applying it again only restarts its time.</summary>
+    public void ApplySkillBuff(SkillModel? skill, bool autoRemove)
+    {
+        if (skill is null)
+        {
+            return;
+        }
+
+        if (activeSkillBuffTweens.TryGetValue(skill, out var removal))
+        {
+            removal?.Kill();
+        }
+        else
+        {
+            AddSkillBuffValue(skill, +1);
+        }
+
+        activeSkillBuffTweens[skill] = autoRemove && skill.duration > 0 ? this.Delay(skill.duration, () => RemoveSkillBuff(skill)) : null;
+    }
+
+    public void RemoveSkillBuff(SkillModel? skill)
+    {
+        if (skill is not null && activeSkillBuffTweens.Remove(skill, out var removal))
+        {
+            removal?.Kill();
+            AddSkillBuffValue(skill, -1);
+        }
+    }
+
+    /// <summary>The usual start of a cast: enters <paramref name="state"/>, marks the skill as running and spends its cooldown.</summary>
+    protected void BeginSkill(HeroState state)
+    {
+        SetHeroState(state);
+        isUseSkill = true;
+        SpendCooldown();
+    }
+
+    protected void SpendCooldown()
+    {
+        ShowSkillIcon(false);
+        coolDown = GetActiveSkillCooldown();
+    }
+
+    /// <summary>The skill's percentage of one shot's damage, with the wave's skill bonus.</summary>
+    protected double ShareOfShot(SkillModel skill) => ShareOf(heroData.GetHeroDamage(-1), skill);
+
+    /// <summary>The skill's percentage of the damage per second, with the wave's skill bonus.</summary>
+    protected double ShareOfDps(SkillModel skill) => ShareOf(heroData.GetHeroDPS(-1), skill);
+
+    /// <summary>Gives the skill's timed buff to every hero of the line-up, the dead ones too.</summary>
+    protected static void BuffLineUp(SkillModel skill)
+    {
+        foreach (var hero in HeroLineUpManager.PlacedHeroes)
+        {
+            hero.ApplySkillBuff(skill, autoRemove: true);
+        }
+    }
+
+    private double ShareOf(double damage, SkillModel skill) => damage * skill.GetSkillDamage() * Percent.Hundredth * GetSkillDamageMultiplier();
+
+    private void AddSkillBuffValue(SkillModel skill, float sign)
+    {
+        heroData.AddDamageBuff(sign * skill.GetSkillDamageBulf());
+        heroData.AddSpeedBuff(sign * skill.GetSkillRateBulf());
+        heroData.AddArmorBuff(sign * skill.GetSkillArmorBulf());
+        heroData.AddHpBuff(sign * skill.GetSkillBloodBulf());
+        heroData.AddCritRateBuff(sign * skill.GetSkillCritBulf());
+        NotifyDataUpdated();
+    }
+}
