@@ -15,8 +15,16 @@ public sealed partial class BigDaddyBullet
         bullet.objFx.Add(new Boom(SoundKey.ExplosionFireballSound, shake: 0.3f));
         bullet.objFx.Add(new ParticleEmitter("fx/common/star")
         {
-            Burst = 9, Color = Color.Hex(0xffc531), Direction = 90, Spread = 170, Speed = (6, 11), Gravity = 14, Drag = 1.5f,
-            Size = (0.45f, 0.75f), Spin = (-400, 400), Lifetime = 0.9f,
+            Burst = 9,
+            Color = Color.Hex(0xffc531),
+            Direction = 90,
+            Spread = 170,
+            Speed = (6, 11),
+            Gravity = 14,
+            Drag = 1.5f,
+            Size = (0.45f, 0.75f),
+            Spin = (-400, 400),
+            Lifetime = 0.9f,
         });
         return root;
     }

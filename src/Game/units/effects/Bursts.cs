@@ -15,24 +15,53 @@ public static class Bursts
 
     public static ParticleEmitter Flash(Color color, float size, float lifetime = 0.09f) => new("fx/common/flash")
     {
-        Burst = 1, Color = color, Size = (size * 0.85f, size), SizeOverLife = [0.7f, 1, 0.3f], Rotation = (0, 360), Lifetime = lifetime, FadeOut = 0.1f,
+        Burst = 1,
+        Color = color,
+        Size = (size * 0.85f, size),
+        SizeOverLife = [0.7f, 1, 0.3f],
+        Rotation = (0, 360),
+        Lifetime = lifetime,
+        FadeOut = 0.1f,
     };
 
     public static ParticleEmitter Sparks(Color color, int count, float speed, float direction = 0, float spread = 360) => new("fx/common/spark")
     {
-        Burst = count, Color = color, Direction = direction, Spread = spread, Speed = (speed / 2, speed), Drag = 4,
-        Size = (0.18f, 0.34f), SizeOverLife = [1, 0.3f], Stretch = 0.025f, Lifetime = (0.14f, 0.3f),
+        Burst = count,
+        Color = color,
+        Direction = direction,
+        Spread = spread,
+        Speed = (speed / 2, speed),
+        Drag = 4,
+        Size = (0.18f, 0.34f),
+        SizeOverLife = [1, 0.3f],
+        Stretch = 0.025f,
+        Lifetime = (0.14f, 0.3f),
     };
 
     public static ParticleEmitter Ring(Color color, float size, float lifetime = 0.3f, float squash = 1) => new("fx/common/shockwave")
     {
-        Burst = 1, Color = color, Size = size, SizeOverLife = [0.15f, 0.75f, 0.93f, 1], Squash = squash, Lifetime = lifetime, FadeOut = 0.7f,
+        Burst = 1,
+        Color = color,
+        Size = size,
+        SizeOverLife = [0.15f, 0.75f, 0.93f, 1],
+        Squash = squash,
+        Lifetime = lifetime,
+        FadeOut = 0.7f,
     };
 
     public static ParticleEmitter Smoke(Color color, int count, float size, float speed, float lifetime = 0.7f) => new(Puffs)
     {
-        Burst = count, Color = color, Speed = (speed / 3, speed), Drag = 4, Gravity = -2.5f, Size = (size * 0.6f, size),
-        SizeOverLife = [0.5f, 1, 0.9f, 0.3f], Rotation = (-40, 40), Spin = (-50, 50), Lifetime = (lifetime * 0.6f, lifetime), FadeOut = 0.25f,
+        Burst = count,
+        Color = color,
+        Speed = (speed / 3, speed),
+        Drag = 4,
+        Gravity = -2.5f,
+        Size = (size * 0.6f, size),
+        SizeOverLife = [0.5f, 1, 0.9f, 0.3f],
+        Rotation = (-40, 40),
+        Spin = (-50, 50),
+        Lifetime = (lifetime * 0.6f, lifetime),
+        FadeOut = 0.25f,
     };
 
     /// <summary>Puffs left behind at a steady rate, for something that flies or burns.</summary>

@@ -25,7 +25,14 @@ public static class HitEffects
 
     private static ParticleEmitter Drops(int count, float speed) => new("fx/common/drop")
     {
-        Burst = count, Palette = GooColors, Direction = Bursts.Forward + 25, Spread = 100, Speed = (speed / 2, speed), Gravity = 22,
-        Size = (0.2f, 0.38f), Stretch = 0.005f, Lifetime = (0.25f, 0.45f),
+        Burst = count,
+        Palette = GooColors,
+        Direction = Bursts.Forward + 25,
+        Spread = 100,
+        Speed = (speed / 2, speed),
+        Gravity = 22,
+        Size = (0.2f, 0.38f),
+        Stretch = 0.005f,
+        Lifetime = (0.25f, 0.45f),
     };
 }

@@ -35,7 +35,7 @@ public partial class EnemyBase
         isStun = true;
         SetEnemyStatus(EnemyState.Idle);
         var place = _enemyHeathUI.Position + new Vector2(0, StunFxHeight);
-        stunFx ??= EnemyEffects.Spawn(EnemyEffects.Stun, place);
+        stunFx ??= Effects.Spawn(EnemyEffects.Stun, place);
         stunFx.Position = place;
         stunResetTween?.Kill();
         stunResetTween = this.DelayReal(time, CancleStun);

@@ -3,7 +3,6 @@ namespace Roadhold.Units;
 public partial class EnemyBase
 {
     private const float HitFlashSeconds = 0.2f;
-    private const float DamageTextHeight = 3;
     private const double MinDamage = 1;
 
     private Routine? _damagedEffectCourotine;
@@ -36,7 +35,7 @@ public partial class EnemyBase
             SetEnemyStatus(EnemyState.Die);
         }
 
-        TextDamage.Spawn(Position + new Vector2(0, DamageTextHeight)).Show(taken, isCrit);
+        TextDamage.SpawnOver(this).Show(taken, isCrit);
     }
 
     /// <summary>Restores a share of the maximum health, and tells whether any was missing.</summary>
@@ -62,8 +61,8 @@ public partial class EnemyBase
     private void TakeDamageEffect(bool isCrit)
     {
         var config = GameManager.Instance?.gameConfig;
-        var color = (isCrit ? config?.EnemyHeadShotHitFade : config?.EnemyNormalHitFade) ?? Color.White;
+        var (r, g, b, a) = (isCrit ? config?.EnemyHeadShotHitFade : config?.EnemyNormalHitFade) ?? Color.White;
         _damagedEffectCourotine?.Stop();
-        _damagedEffectCourotine = StartRoutine(MPHelper.TakeDamageCourotine(HitFlashSeconds, color, _enemyMeshRender));
+        _damagedEffectCourotine = StartRoutine(MPHelper.TakeDamageCourotine(HitFlashSeconds, r, g, b, a, _enemyMeshRender));
     }
 }

@@ -107,6 +107,12 @@ public static class ShotTemplates
 
     private static ParticleEmitter Pellets(ShotLook look) => new(look.sprite.Name)
     {
-        Burst = 12, Direction = Bursts.Forward, Spread = 22, Speed = (26, 44), Size = (0.35f, 0.6f), Stretch = 0.012f, Lifetime = (0.14f, 0.22f),
+        Burst = 12,
+        Direction = Bursts.Forward,
+        Spread = 22,
+        Speed = (26, 44),
+        Size = (0.35f, 0.6f),
+        Stretch = 0.012f,
+        Lifetime = (0.14f, 0.22f),
     };
 }

@@ -36,13 +36,29 @@ public static class JeepEffects
         AddRay(Color.White, width * 0.7f, additive: false);
         root.Child("sparks", 0, length / 2).Add(new ParticleEmitter("fx/common/spark")
         {
-            Rate = 90, RealTime = true, LocalSpace = true, Color = color, Area = new Vector2(width * 2, length), Direction = Bursts.Forward, Spread = 16,
-            Speed = (8, 16), Size = (0.3f, 0.6f), Stretch = 0.04f, Lifetime = 0.18f, Layer = DrawLayer.Effects,
+            Rate = 90,
+            RealTime = true,
+            LocalSpace = true,
+            Color = color,
+            Area = new Vector2(width * 2, length),
+            Direction = Bursts.Forward,
+            Spread = 16,
+            Speed = (8, 16),
+            Size = (0.3f, 0.6f),
+            Stretch = 0.04f,
+            Lifetime = 0.18f,
+            Layer = DrawLayer.Effects,
         });
         return root.Emitting(new ParticleEmitter("fx/common/flash")
         {
-            Rate = 30, RealTime = true, LocalSpace = true, Palette = [color, Color.White], Size = (width * 1.8f, width * 3), Rotation = (0, 360),
-            Lifetime = 0.1f, Layer = DrawLayer.Effects,
+            Rate = 30,
+            RealTime = true,
+            LocalSpace = true,
+            Palette = [color, Color.White],
+            Size = (width * 1.8f, width * 3),
+            Rotation = (0, 360),
+            Lifetime = 0.1f,
+            Layer = DrawLayer.Effects,
         });
 
         void AddRay(Color tint, float thickness, bool additive)

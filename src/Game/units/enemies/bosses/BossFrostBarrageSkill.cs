@@ -8,7 +8,6 @@ public sealed class BossFrostBarrageSkill(Node chargeFx, Node bulletSpawnPoint) 
     public float damageMultiplier = 0.75f;
 
     private readonly EnemyShot icicle = EnemyShot.Of(EnemyBulletKind.Icicle);
-    private readonly List<HeroBase> livingTargets = [];
     private Routine? castCoroutine;
 
     public override void OnAttackAnimationStarted() => chargeFx.SetActive(true);
@@ -27,17 +26,18 @@ public sealed class BossFrostBarrageSkill(Node chargeFx, Node bulletSpawnPoint) 
 
     private IEnumerator<Wait> Cast(double damage, bool isCritical)
     {
-        for (var shot = 0; shot < bulletCount; shot++)
-        {
-            if (shot > 0)
-                yield return Wait.Seconds(shotInterval);
-            EnemyTargets.CollectWithJeep(livingTargets);
-            if (livingTargets.Count == 0)
-                break;
-
-            icicle.Fire(bulletSpawnPoint.Position, Rng.Pick(livingTargets), damage, isCritical);
-        }
-
+        for (var shot = 1; FireAtRandom(damage, isCritical) && shot < bulletCount; shot++)
+            yield return Wait.Seconds(shotInterval);
         chargeFx.SetActive(false);
+    }
+
+    private bool FireAtRandom(double damage, bool isCritical)
+    {
+        using var livingTargets = EnemyTargets.RentHeroesAndJeep();
+        if (livingTargets.Items.Count == 0)
+            return false;
+
+        icicle.Fire(bulletSpawnPoint.Position, Rng.Pick(livingTargets.Items), damage, isCritical);
+        return true;
     }
 }

@@ -5,8 +5,6 @@ public sealed class BossWideSlashSkill(Node warningFx, ParticleEmitter fireSlash
 {
     public float damageMultiplier = 1.5f;
 
-    private readonly List<HeroBase> targets = [];
-
     public override float GetAttackDamageMultiplier() => isSkillAttack ? damageMultiplier : 1;
 
     protected override void Unleash()
@@ -14,11 +12,11 @@ public sealed class BossWideSlashSkill(Node warningFx, ParticleEmitter fireSlash
         EnemySound.Play(SoundKey.sword_sound);
         fireSlash.Clear();
         fireSlash.Play();
-        EnemyTargets.CollectWithJeep(targets);
+        using var targets = EnemyTargets.RentHeroesAndJeep();
         foreach (var hero in targets)
         {
             if (hero != enemy._currentTargetHero && hero.TakeDamage(enemy._enemyStat.damage * damageMultiplier, false) > 0)
-                EnemyEffects.Spawn(EnemyEffects.Scorch, hero.GetCenter());
+                Effects.Spawn(EnemyEffects.Scorch, hero.GetCenter());
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class AcidZoneController : Component, ITriggerListener
         bossDamage = damage;
         damageTickTimer = 0;
         heroesInZone.Clear();
-        Pools.Get(GameConstant.VfxPool).Despawn(Node, lifeTime);
+        Pools.Get("VFXPool").Despawn(Node, lifeTime);
     }
 
     public void OnTriggerEnter(Collider other)

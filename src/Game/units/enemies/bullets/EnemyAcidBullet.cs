@@ -7,7 +7,7 @@ public sealed class EnemyAcidBullet : EnemyNormalBullet
 
     protected override void OnHit()
     {
-        EnemyEffects.Spawn(acidZonePrefab, Position).Require<AcidZoneController>().Setup(Damage);
+        Effects.Spawn(acidZonePrefab, Position).Require<AcidZoneController>().Setup(Damage);
         base.OnHit();
     }
 }

@@ -80,7 +80,7 @@ public class EnemyNormalBullet : EnemyBulletBase, ITriggerListener
     {
         BulletExplosion();
         if (_bulletHitEffect is not null)
-            EnemyEffects.Spawn(_bulletHitEffect, _target.OrNull()?.GetCenter() ?? Position);
+            Effects.Spawn(_bulletHitEffect, _target.OrNull()?.GetCenter() ?? Position);
         Node.Despawn();
     }
 

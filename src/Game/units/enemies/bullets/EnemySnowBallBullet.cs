@@ -13,10 +13,9 @@ public sealed class EnemySnowBallBullet : EnemyNormalBullet
 
     private void StunAllHeroes()
     {
-        foreach (var slot in HeroLineUpManager.Instance._heroLineUpGroup.GetHeroLineUpsHasHero())
+        foreach (var hero in HeroLineUpManager.PlacedHeroes)
         {
-            if (EnemyTargets.IsLiving(slot._currentHeroInLine))
-                slot._currentHeroInLine.StunHero(stunDuration);
+            hero.StunHero(stunDuration);
         }
     }
 }

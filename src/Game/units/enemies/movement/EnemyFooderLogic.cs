@@ -11,10 +11,10 @@ public sealed class EnemyFooderLogic : EnemyLogic, ITriggerListener, ICollisionL
 
     public override void FindHeroTarget()
     {
-        if (EnemyTargets.Heroes is not { Count: > 0 } heroes)
+        if (EnemyTargets.RandomHero() is not { } hero)
             return;
 
-        enemy.SetTarget(Rng.Pick(heroes));
+        enemy.SetTarget(hero);
         _targetPos = GetRandomizePos_RightFace();
     }
 
