@@ -1,0 +1,12 @@
+namespace Roadhold.Shop;
+
+/// <summary>What a quest counts.</summary>
+public enum DailyQuestType
+{
+    KillDudivo,
+    UpgradeWeapon,
+    FusionWeapon,
+    UpgradeHero,
+    FusionHero,
+    OpenBox,
+}

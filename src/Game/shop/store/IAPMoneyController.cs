@@ -1,0 +1,100 @@
+namespace Roadhold.Shop;
+
+/// <summary>The game's side of a purchase: asks the store, lets the buying screen grant, then records what was bought.</summary>
+public sealed class IAPMoneyController
+{
+    private const string OfflineText = "store_offline";
+
+    private static IAPMoneyController? instance;
+
+    private readonly IStore store;
+
+    public IAPMoneyController(IStore store)
+    {
+        this.store = store;
+        AllPackageIAP = ListIAPManager.GetInstance().listInAppIAP.listInAppModel.ConvertAll(pack => new Tariff(pack));
+        store.RequestPrices(AllPackageIAP);
+    }
+
+    public List<Tariff> AllPackageIAP { get; }
+
+    /// <summary>Runs when the store has been paid, before the purchase is on record. Every grant happens here.</summary>
+    public Action<Tariff>? successAction { get; set; }
+
+    public Action<Tariff>? failedAction { get; set; }
+
+    public static IAPMoneyController Instance() => instance ??= new(new LocalStore());
+
+    /// <summary>Turns off the interstitial and the banner for good.</summary>
+    public static void RemoveAds()
+    {
+        Wallet.Row.removeAds = 1;
+        Wallet.Save();
+    }
+
+    public Tariff? GetProducId(string? productId) => AllPackageIAP.Find(tariff => tariff._productID == productId);
+
+    public Tariff? GetProducId(int iapID) => AllPackageIAP.Find(tariff => tariff._id == iapID);
+
+    public void BuyConsumable(string? productId, Action<Tariff>? onSuccess, Action<Tariff>? onFailed = null)
+    {
+        (successAction, failedAction) = (onSuccess, onFailed);
+        BuyProductID(productId);
+    }
+
+    public void BuyProductID(string? productId)
+    {
+        if (store.NeedsNetwork && !MPHelper.checkInternetAvail())
+        {
+            MainController.GetInstance().ShowAlert("", Localization.Get(OfflineText));
+        }
+        else if (GetProducId(productId) is { } tariff)
+        {
+            MainController.GetInstance().ShowPopupLoading(true);
+            store.Purchase(tariff, transactionId => Complete(tariff, transactionId), () => Fail(tariff));
+        }
+    }
+
+    /// <summary>Grants a pack's contents, through the reward popup or else at once.</summary>
+    public void ClaimPack(InAppModel bonusModel, bool show, Action? onBuySuccess = null)
+    {
+        if (show)
+        {
+            MainController.GetInstance().ShowPopupClaimItem(bonusModel, CurrencySource.IAP);
+        }
+        else
+        {
+            GrantQuietly(bonusModel);
+        }
+
+        onBuySuccess?.Invoke();
+    }
+
+    private static void GrantQuietly(InAppModel pack)
+    {
+        Wallet.Row.IncreaseMoney(pack.coins, CurrencySource.IAP);
+        Wallet.Row.IncreaseDiamond(pack.gem, CurrencySource.IAP);
+        Wallet.Row.IncreaseReSearchPoint(pack.reSearchPoint, CurrencySource.IAP);
+        Wallet.Row.IncreaseScrap(pack.scrap, CurrencySource.IAP);
+        if (pack.itemBonus)
+        {
+            pack.listBonusItems.ForEach(item => GameItemManager.GetInstance().ClaimBonusItem(item, CurrencySource.IAP));
+        }
+
+        Wallet.Save();
+    }
+
+    private void Complete(Tariff tariff, string transactionId)
+    {
+        MainController.GetInstance().ShowPopupLoading(false);
+        successAction?.Invoke(tariff);
+        IAPStoreManager.GetInstance().NewIAPTransaction(transactionId, tariff._id, tariff.realPrice);
+        successAction = null;
+    }
+
+    private void Fail(Tariff tariff)
+    {
+        MainController.GetInstance().ShowPopupLoading(false);
+        failedAction?.Invoke(tariff);
+    }
+}
