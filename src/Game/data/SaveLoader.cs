@@ -11,10 +11,10 @@ public static class SaveLoader
         data.LoadDataFromSave();
         PetManager.instance.GetData();
         LootBoxManager.GetInstance();
-        // WIRE: ListIAPManager.GetInstance();
+        ListIAPManager.GetInstance();
         // WIRE: SkillManager.GetInstance().LoadData();
         DudivoSaveGameManager.instance.InitAllData();
-        // WIRE: DailyQuestDataManager.Instance.LoadData();
+        DailyQuestDataManager.Instance.LoadData();
     }
 
     /// <summary>Loads everything, or logs why not and gives a translated message for the player.</summary>

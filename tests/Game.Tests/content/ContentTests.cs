@@ -22,6 +22,7 @@ public sealed partial class ContentTests : SaveTest
             (catalogues.gameCharacters, typeof(ListCharacter)),
             (catalogues.petData, typeof(ListCharacter)),
             (catalogues.TreasureBox, typeof(ListTreaSureModelSave)),
+            (catalogues.iapConfig, typeof(ListInAppIAPSave)),
         ];
         Assert.All(files, file => JsonSerializer.Deserialize(ContentFiles.ReadText(file.Path + ".json"), file.Type, strict));
     }

@@ -9,7 +9,7 @@ internal sealed partial class References
     private static readonly string[] Pending =
     [
         "sound:", "icons/classes/", "icons/weapon_types/", "icons/perks/", "icons/pets/", "icons/crates/",
-        "pets/", "Enemies/", "data/packs",
+        "pets/", "Enemies/",
     ];
 
     private static readonly HashSet<string> SpriteFolders = [.. Sprites.All.Select(sprite => sprite.Name[..sprite.Name.LastIndexOf('/')])];

@@ -66,7 +66,8 @@ public sealed partial class MainController : Component
         popupClaimItem.SetOnCloseCallback(onClose);
     }
 
-    // WIRE: public void ShowPopupClaimItem(InAppModel inAppModel, CurrencySource currencySource): listBonusItems when itemBonus, then Coins, Gem, Scrap, ResearchPoint above 0
+    public void ShowPopupClaimItem(InAppModel inAppModel, CurrencySource currencySource) =>
+        ShowPopupClaimItem(inAppModel.GetRewards(), currencySource);
 
     /// <summary>The app's step of the back-key chain. True when the press is used up.</summary>
     public bool CloseCurrentPopup()

@@ -39,7 +39,7 @@ public static class DailyLogin
     {
         GamePropertyAssetDBData.SetLoginClaim(true);
         RushDataManager.GetInstance().ResetTicket();
-        // WIRE: DailyQuestDataManager.Instance.ResetDailyQuestData();
+        DailyQuestDataManager.Instance.ResetDailyQuestData();
         player.ResetEnergy(PlayerController.EnergyCap);
         Prefs.SetInt(FirstFightKey, 1);
     }
