@@ -8,7 +8,8 @@ internal static class ShellSteps
     [Step("popup")]
     private static void Open(GameHarness game, string className)
     {
-        var type = typeof(BasePopup).Assembly.GetTypes().FirstOrDefault(type => type.Name == className && type.IsAssignableTo(typeof(Component)))
+        var type = typeof(BasePopup).Assembly.GetTypes()
+            .FirstOrDefault(type => type.Name == className && type.IsAssignableTo(typeof(Component)))
             ?? throw new PilotException($"There is no popup class {className}.");
         _ = typeof(PopupManager).GetMethod(nameof(PopupManager.CreateNewInstance))!.MakeGenericMethod(type).Invoke(null, null)
             ?? throw new PilotException($"{className} has no template.");

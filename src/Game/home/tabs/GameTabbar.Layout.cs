@@ -17,7 +17,8 @@ public sealed partial class GameTabbar
         var key = Tabs[index].ToString().ToLowerInvariant();
         var icon = Kit.Icon($"icons/tabs/{key}", IconSize).At(Anchor.Top, 0, -14);
         var title = Kit.Text($"tab_{key}").Font(30).Height(44).Margin(8, 0).At(Anchor.Bottom, 0, 4);
-        _Cursors[index] = Kit.Image("shell/chrome/tab_selected").Margin(0, -CursorRise, 0, 0).AsRootOf(new TabbarCursor(icon, title)).Hidden();
+        _Cursors[index] = Kit.Image("shell/chrome/tab_selected").Margin(0, -CursorRise, 0, 0)
+            .AsRootOf(new TabbarCursor(icon, title)).Hidden();
         return Kit.Image("shell/chrome/tab").With(_Cursors[index], icon, title)
             .Clickable().OnClick(() => OnTabButtonClicked(index)).Named($"tab{Tabs[index]}");
     }

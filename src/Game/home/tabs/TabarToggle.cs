@@ -1,6 +1,6 @@
 namespace Roadhold.Home;
 
-/// <summary>Makes the toggle on its node look like a tab: recolours its children "title", "img" and "Select", and moves it while on.</summary>
+/// <summary>Styles a toggle as a tab: recolours its children "title", "img" and "Select", and moves it while on.</summary>
 public sealed class TabarToggle : Component
 {
     private const float MoveTime = 0.25f;

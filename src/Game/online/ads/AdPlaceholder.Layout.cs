@@ -25,5 +25,6 @@ public sealed partial class AdPlaceholder
     [Template(PlaceholderAdProvider.BannerTemplate)]
     private static Node BuildBanner() => Kit.Canvas(
         CanvasOrder.HomePopups,
-        Kit.Raised().Size(BannerManager.Size.X, BannerManager.Size.Y).At(Anchor.Bottom).With(Kit.Text("ad_banner"))).Named("BannerPlaceholder").Node;
+        Kit.Raised().Size(BannerManager.Size.X, BannerManager.Size.Y).At(Anchor.Bottom).With(Kit.Text("ad_banner")))
+        .Named("BannerPlaceholder").Node;
 }

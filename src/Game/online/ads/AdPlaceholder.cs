@@ -1,6 +1,6 @@
 namespace Roadhold.Online;
 
-/// <summary>The full-screen panel that stands in for an advertisement: a short countdown, and no reward for closing before its end.</summary>
+/// <summary>The panel that stands in for an advertisement: a short countdown, and no reward for closing before its end.</summary>
 public sealed partial class AdPlaceholder : Component
 {
     private const int Seconds = 3;

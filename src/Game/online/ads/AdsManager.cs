@@ -58,7 +58,7 @@ public sealed class AdsManager(IAdProvider provider) : Component
         }
     }
 
-    /// <summary>Pauses the game for a rewarded advertisement. <paramref name="onComplete"/> runs a frame after it has paid and closed.</summary>
+    /// <summary>Pauses the game for a rewarded video. <paramref name="onComplete"/> runs a frame after it has paid and closed.</summary>
     public void ShowRewardVideoAds(Action? onComplete, Action? onFailed = null)
     {
         if (isShowingRewarded)
@@ -100,7 +100,9 @@ public sealed class AdsManager(IAdProvider provider) : Component
     private void LoadInterstitialAd()
     {
         Discard(ref _interstitialAd);
-        provider.Load(AdsSetting.InterstitialUnitId, ad => _interstitialAd = ad, error => Log.Warning("Interstitial load failed: " + error));
+        provider.Load(AdsSetting.InterstitialUnitId, ad => _interstitialAd = ad, LogFailure);
+
+        static void LogFailure(string error) => Log.Warning("Interstitial load failed: " + error);
     }
 
     private void OnInterstitialShowFailed(string error)

@@ -14,7 +14,7 @@ public interface IFullScreenAd
 {
     bool CanShow { get; }
 
-    /// <summary>Ends in <paramref name="onClosed"/> or <paramref name="onFailed"/>. An earned reward is reported before the close.</summary>
+    /// <summary>Ends in <paramref name="onClosed"/> or <paramref name="onFailed"/>. A reward is reported before the close.</summary>
     void Show(Action? onReward, Action onClosed, Action<string> onFailed);
 
     void Destroy();

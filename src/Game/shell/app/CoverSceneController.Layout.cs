@@ -21,7 +21,8 @@ public sealed partial class CoverSceneController
             Wheel(140).At(0, -170),
             Kit.Bar(Palette.Gold).Width(640).At(0, -290).As(out cover.imgLine),
             Kit.Heading().Size(640, 70).At(0, -360).As(out cover.lblLoading),
-            Kit.Paragraph("cover_first_trip").Tint(Palette.Cream).Size(900, 100).At(0, -480).Carry(new Pulse(0.03f)).As(out cover.preLoadAnim),
+            Kit.Paragraph("cover_first_trip").Tint(Palette.Cream).Size(900, 100).At(0, -480)
+                .Carry(new Pulse(0.03f)).As(out cover.preLoadAnim),
             Kit.Image("shell/chrome/hazard").Height(44).At(Anchor.Bottom, 0, 90)).As(out UiGroup group);
 
         // The cover is opaque from its first frame, since the next scene is already there in the second.

@@ -34,7 +34,8 @@ public sealed partial class MainController : Component
 
     /// <summary>Asks a question. The texts are shown as given; an empty caption means "Yes" or "No".</summary>
     public void ShowPopupConfirm(
-        string title, string content, string? btnYes, Action? yesAction, Action? noAction = null, string? btnNo = null, bool showBtnNo = true)
+        string title, string content, string? btnYes, Action? yesAction,
+        Action? noAction = null, string? btnNo = null, bool showBtnNo = true)
     {
         if (PopupManager.CreateNewInstance<PopupConfirm>() is { } popup)
         {
@@ -55,7 +56,7 @@ public sealed partial class MainController : Component
         loadingPopup?.SetActive(show);
     }
 
-    /// <summary>Reveals and grants rewards one by one. <paramref name="onClose"/> runs once when the popup closes, however it does.</summary>
+    /// <summary>Reveals and grants rewards one by one. <paramref name="onClose"/> runs once, however the popup closes.</summary>
     public void ShowPopupClaimItem(List<BonusItems> listBonusItem, CurrencySource currencySource, Action? onClose = null)
     {
         popupClaimItem ??= Scenes.Find<PopupClaimBonusItem>(includeInactive: true)

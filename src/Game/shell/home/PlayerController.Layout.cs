@@ -22,7 +22,8 @@ public sealed partial class PlayerController
             .Pad(Kit.Gap, 0, Kit.Gap, 10).Gap(Kit.Gap).AsRootOf(bar);
     }
 
-    private static Image Counter(string icon, Label amount) => Kit.Image("shell/chrome/counter").Height(CounterHeight).Margin(12, 0, 0, 0).With(
-        Kit.Icon(icon, CounterIconSize).At(Anchor.Left, -12),
-        amount.Font(36).Margin(CounterIconSize - 10, 0, Kit.Gap, 0));
+    private static Image Counter(string icon, Label amount) =>
+        Kit.Image("shell/chrome/counter").Height(CounterHeight).Margin(12, 0, 0, 0).With(
+            Kit.Icon(icon, CounterIconSize).At(Anchor.Left, -12),
+            amount.Font(36).Margin(CounterIconSize - 10, 0, Kit.Gap, 0));
 }

@@ -1,6 +1,6 @@
 namespace Roadhold.Shell;
 
-/// <summary>Holds the one current popup of a home scene's pages. Its popups go with the scene, and the back key closes them first.</summary>
+/// <summary>Holds a home scene's current popup. Its popups go with the scene, and the back key closes them first.</summary>
 public sealed class GamePopupController : Component
 {
     public static GamePopupController? instance { get; private set; }

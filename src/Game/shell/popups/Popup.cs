@@ -13,7 +13,8 @@ public static class Popup
     /// <summary>The usual popup: a backdrop, and a framed column under a title with a close button.</summary>
     public static Node Window(BasePopup popup, string titleTerm, params Piece[] column) => Window(popup, Kit.Title(titleTerm), column);
 
-    public static Node Window(BasePopup popup, Label title, params Piece[] column) => Custom(popup, Kit.Window(title, popup.ClosePopup, column));
+    public static Node Window(BasePopup popup, Label title, params Piece[] column) =>
+        Custom(popup, Kit.Window(title, popup.ClosePopup, column));
 
     /// <summary>Any body, over a backdrop that blocks the pointer unless <paramref name="backdrop"/> is false.</summary>
     public static Node Custom(BasePopup popup, Piece body, PoopupType type = PoopupType.PopupCenter, bool backdrop = true)
@@ -28,7 +29,8 @@ public static class Popup
     /// A tab page: its root fills the room between the top bar and the tab bar, and the children lie over one another in it. The home
     /// scene draws the wall behind every page except the Fight page, which lies over the battlefield.
     /// </summary>
-    public static Node Page(BasePopup page, params Piece[] children) => Finish(Kit.Stack(children).Carry(new UiGroup()), page, PoopupType.NoAnim);
+    public static Node Page(BasePopup page, params Piece[] children) =>
+        Finish(Kit.Stack(children).Carry(new UiGroup()), page, PoopupType.NoAnim);
 
     private static Node Finish(UiRect root, BasePopup popup, PoopupType type) =>
         root.Carry(new PopupController { curPopupType = type }).AsRootOf(popup).Node;

@@ -1,6 +1,6 @@
 namespace Roadhold.Shell;
 
-/// <summary>Animates a popup in and out with its sounds, then hides or destroys it. One without an animator comes and goes silently.</summary>
+/// <summary>Animates a popup in and out with its sounds, then hides or destroys it. Without an animator it is silent.</summary>
 public sealed class PopupController : Component
 {
     public const string SHOW_POPUP = "ShowPopup";

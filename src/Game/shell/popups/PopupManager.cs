@@ -24,7 +24,7 @@ public sealed partial class PopupManager : Component
             .Select(template => new PopupResourceReference(template.Path[Folder.Length..], template.Path)),
     ];
 
-    /// <summary>Opens the popup of a class, reusing the one that exists, and puts it on top. Null, with a logged error, on failure.</summary>
+    /// <summary>Opens the popup of a class, reusing an existing one, and puts it on top. A failure is logged and gives null.</summary>
     public static T? CreateNewInstance<T>() where T : Component => Instance.CheckInstancePopupPrebab<T>();
 
     public static T LoadResource<T>(string name) where T : Component

@@ -21,5 +21,6 @@ public sealed partial class BonusItemUI
     }
 
     /// <summary>A cell that already shows a reward, without granting it.</summary>
-    public static BonusItemUI Preview(BonusItems reward, float width = CellWidth) => Build(width).Set(cell => cell.PreviewBonusItem(reward));
+    public static BonusItemUI Preview(BonusItems reward, float width = CellWidth) =>
+        Build(width).Set(cell => cell.PreviewBonusItem(reward));
 }

@@ -20,7 +20,8 @@ public sealed partial class PopupClaimBonusItem
             Kit.Column(
                 Kit.Ribbon(Kit.Title("claim_popup_title")),
                 popup.list,
-                Kit.Stack(Kit.Button("claim_popup_continue").OnClick(popup.ClosePopup).Hidden().As(out popup.btnBack)).Height(Kit.ButtonHeight))
+                Kit.Stack(Kit.Button("claim_popup_continue").OnClick(popup.ClosePopup).Hidden().As(out popup.btnBack))
+                    .Height(Kit.ButtonHeight))
                 .Gap(Kit.Padding).Centered());
         return Popup.Custom(popup, body);
     }

@@ -18,7 +18,7 @@ public static class Persistent
         return node;
     }
 
-    /// <summary>Registers a waking service and keeps it across scenes. A later copy is destroyed instead, and the result is false.</summary>
+    /// <summary>Registers a waking service and keeps it across scenes. A later copy is destroyed, and gets false.</summary>
     public static bool KeepFirst<T>(ref T? registered, T waking) where T : Component
     {
         if (registered.IsAlive() && registered != waking)

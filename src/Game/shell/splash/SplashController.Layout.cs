@@ -56,7 +56,8 @@ public sealed partial class SplashController
         const float Sway = 4;
         var node = new Node(part).Add(new SpriteRenderer($"splash/horde/{part}")).Node;
         node.Add(new Animator { DefaultClip = "sway" })
-            .Add(new AnimationClip("sway", beat) { Loop = true }.Rotation(node, (0, lean - Sway), (beat / 2, lean + Sway), (beat, lean - Sway)));
+            .Add(new AnimationClip("sway", beat) { Loop = true }
+                .Rotation(node, (0, lean - Sway), (beat / 2, lean + Sway), (beat, lean - Sway)));
         return Kit.Stage(node).At(x, y);
     }
 

@@ -17,7 +17,8 @@ public sealed partial class SplashController : BaseGameController
     {
         if (!Prefs.HasKey(LastModeKey))
         {
-            Prefs.SetString(LastModeKey, IdleDataManager.GetInstance().GetMaxProgress() > 0 ? nameof(GameMode.Idle) : nameof(GameMode.Campaign));
+            var hasPlayedIdle = IdleDataManager.GetInstance().GetMaxProgress() > 0;
+            Prefs.SetString(LastModeKey, hasPlayedIdle ? nameof(GameMode.Idle) : nameof(GameMode.Campaign));
         }
 
         if (Prefs.GetString(LastModeKey) == nameof(GameMode.Idle))

@@ -19,7 +19,8 @@ public sealed class HomeShellTests : HomeTest
         PlayerController.Instance!.CheckOfflineEnergy();
 
         Assert.Equal(expected, Wallet.energy);
-        Assert.Equal(counted, Prefs.HasKey(PlayerController.ENERGY_CHECK_TIME_KEY) ? UnixNow - PlayerController.GetEnergy_CheckTime() : null);
+        var isCounting = Prefs.HasKey(PlayerController.ENERGY_CHECK_TIME_KEY);
+        Assert.Equal(counted, isCounting ? UnixNow - PlayerController.GetEnergy_CheckTime() : null);
     }
 
     [Fact]
