@@ -7,12 +7,14 @@ namespace Roadhold.Desktop;
 internal sealed class TextureCache(GraphicsDevice device)
 {
     private const long BudgetBytes = 170 << 20;
+    private const long MostSpentBytes = 24 << 20;
     private const int IdleFrames = 120;
 
     private readonly Dictionary<TexturePage, Entry> entries = [];
     private readonly Dictionary<TexturePage, Task<List<byte[]>>> decoding = [];
     private long frame;
     private long bytes;
+    private long spentBytes;
 
     /// <summary>Starts decoding a page on another thread, unless it is there or on its way.</summary>
     public void Request(TexturePage page)
@@ -46,6 +48,7 @@ internal sealed class TextureCache(GraphicsDevice device)
     {
         frame++;
         UploadOneDecodedPage();
+        ReleaseDecodedTexels();
         foreach (var (page, entry) in entries)
         {
             if (bytes > BudgetBytes && frame - entry.LastUsed > IdleFrames)
@@ -71,6 +74,16 @@ internal sealed class TextureCache(GraphicsDevice device)
         }
     }
 
+    // A game that allocates next to nothing would hold on to the spent buffers for hours.
+    private void ReleaseDecodedTexels()
+    {
+        if (decoding.Count == 0 && spentBytes > MostSpentBytes)
+        {
+            spentBytes = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
     private Texture2D Load(TexturePage page)
     {
         var texture = new Texture2D(device, page.Width, page.Height, mipmap: page is not PixelPage, SurfaceFormat.Color);
@@ -84,6 +97,7 @@ internal sealed class TextureCache(GraphicsDevice device)
         foreach (var (level, texels) in levels.Index())
         {
             texture.SetData(level, null, texels, 0, texels.Length);
+            spentBytes += texels.Length;
         }
 
         return texture;
