@@ -11,7 +11,7 @@ internal sealed class DesktopGame(Host host) : GameView
     private TimeSpan nextFrame;
     private Runtime runtime = null!;
 
-    /// <summary>Runs until the window is closed, the game quits or the process is asked to end, and then closes the game in order.</summary>
+    /// <summary>Runs until the window is closed, the game quits or the process is asked to end; then closes in order.</summary>
     public void Play()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);

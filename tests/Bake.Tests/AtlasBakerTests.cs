@@ -7,11 +7,11 @@ public sealed class AtlasBakerTests : IDisposable
 {
     private const string Square = """<rect width="10" height="10"/>""";
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("roadhold-bake-");
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("roadhold-bake-");
 
-    private BakeJob Job => new(_folder.FullName, Path.Combine(_folder.FullName, "out"));
+    private BakeJob Job => new(folder.FullName, Path.Combine(folder.FullName, "out"));
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
     public void ASheetIsCutIntoCroppedSpritesThatKeepTheirPlaceInTheDrawing()
@@ -62,7 +62,8 @@ public sealed class AtlasBakerTests : IDisposable
     [Fact]
     public void AFullPageOverflowsByWholeDrawingsUnlessOneIsTooBigForAPage()
     {
-        Cutout[] Sheet(string name, int count) => [.. Enumerable.Repeat(new Cutout(name, default, default, null, new Pixels(2000, 2000)), count)];
+        Cutout[] Sheet(string name, int count) =>
+            [.. Enumerable.Repeat(new Cutout(name, default, default, null, new Pixels(2000, 2000)), count)];
 
         var pages = AtlasPage.Pack("units", [Sheet("a", 3), Sheet("b", 2), Sheet("c", 5)]);
 

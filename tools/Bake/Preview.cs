@@ -18,7 +18,8 @@ internal static class Preview
     {
         using var typeface = SKTypeface.FromData(SKData.CreateCopy(Typeface.Read()));
         using var font = new SKFont(typeface, LabelSize);
-        var sprites = files.AsParallel().AsOrdered().SelectMany(file => new Drawing(file, Path.GetFileNameWithoutExtension(file)).Cut(zoom));
+        var sprites = files.AsParallel().AsOrdered()
+            .SelectMany(file => new Drawing(file, Path.GetFileNameWithoutExtension(file)).Cut(zoom));
         var cells = Arrange(sprites, font);
         var (right, bottom) = (cells.Max(cell => cell.Right), cells.Max(cell => cell.Frame.Bottom));
         Pixels.Paint((int)right + Gap, (int)bottom + LabelHeight + Gap, canvas =>

@@ -42,7 +42,7 @@ internal sealed class QuadRenderer
             VertexColorEnabled = true,
             Projection = Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1),
         };
-        vertexBuffer = new DynamicVertexBuffer(device, VertexPositionColorTexture.VertexDeclaration, vertices.Length, BufferUsage.WriteOnly);
+        vertexBuffer = new DynamicVertexBuffer(device, typeof(VertexPositionColorTexture), vertices.Length, BufferUsage.WriteOnly);
 
         var indices = Enumerable.Range(0, MostQuadsPerCall)
             .SelectMany(quad => TrianglesOfQuad.Select(corner => (ushort)((quad * Corners) + corner)))

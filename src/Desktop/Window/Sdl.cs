@@ -39,7 +39,8 @@ internal static partial class Sdl
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 
         // Without a display SDL may print complaints of its own, or fall back on a driver that shows nothing.
-        var nowhereToLook = OperatingSystem.IsLinux() && !DisplayVariables.Any(name => Environment.GetEnvironmentVariable(name)?.Length > 0);
+        var nowhereToLook = OperatingSystem.IsLinux()
+            && !DisplayVariables.Any(name => Environment.GetEnvironmentVariable(name)?.Length > 0);
         if (nowhereToLook || InitSubSystem(Video) != 0 || Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is "offscreen" or "dummy")
         {
             throw new CannotStartException("Roadhold cannot open its window: there is no display.");

@@ -75,5 +75,6 @@ public sealed class BatchingTests : EngineTest
         }
     }
 
-    private void Add(TexturePage page, Rect area, int number = 0) => list.Add(page, new Rect(number, 0, 1, 1), area, Matrix3x2.Identity, Color.White);
+    private void Add(TexturePage page, Rect area, int number = 0) =>
+        list.Add(page, new Rect(number, 0, 1, 1), area, Matrix3x2.Identity, Color.White);
 }

@@ -77,7 +77,7 @@ public sealed class HarnessTests : IDisposable
 
         Assert.Equal(
             [SKColors.Black, SKColors.Red, new SKColor(102, 0, 153), SKColors.Yellow, SKColors.Red],
-            new[] { picture.GetPixel(5, 2), picture.GetPixel(5, 190), picture.GetPixel(15, 190), picture.GetPixel(25, 190), picture.GetPixel(25, 184) });
+            new[] { (5, 2), (5, 190), (15, 190), (25, 190), (25, 184) }.Select(at => picture.GetPixel(at.Item1, at.Item2)));
 
         void Fill(Rect area, Color color, bool additive = false) =>
             list.Add(Sprites.White.Page, Sprites.White.Uv, area, Matrix3x2.Identity, color, additive);

@@ -26,7 +26,7 @@ internal static class AtlasBaker
         var fingerprints = sprites.ToDictionary(entry => entry.Sprite.Name, entry => entry.Fingerprint);
         var pages = sprites
             .GroupBy(entry => ArtFolders.PageOf(job.NameOf(Folder, entry.Source), entry.Sprite))
-            .SelectMany(page => AtlasPage.Pack(page.Key, page.GroupBy(entry => entry.Source, entry => entry.Sprite, (_, same) => same.ToArray())))
+            .SelectMany(page => AtlasPage.Pack(page.Key, page.GroupBy(entry => entry.Source, entry => entry.Sprite)))
             .OrderBy(page => page.File, StringComparer.Ordinal)
             .ToArray();
 

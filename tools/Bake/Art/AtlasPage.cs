@@ -12,22 +12,22 @@ internal sealed class AtlasPage(string file)
     private const int Grid = 8;
     private const int Padding = Grid / 2;
 
-    private readonly int[] _skyline = new int[LargestSide / Grid];
-    private readonly List<(Cutout Sprite, SKRectI Cell)> _cells = [];
+    private readonly int[] skyline = new int[LargestSide / Grid];
+    private readonly List<(Cutout Sprite, SKRectI Cell)> cells = [];
 
     public string File { get; } = file;
 
-    public int Width => _cells.Max(entry => entry.Cell.Right);
+    public int Width => cells.Max(entry => entry.Cell.Right);
 
-    public int Height => _cells.Max(entry => entry.Cell.Bottom);
+    public int Height => cells.Max(entry => entry.Cell.Bottom);
 
-    public IEnumerable<(Cutout Sprite, SKPointI Place)> Sprites => _cells.Select(entry => (entry.Sprite, PlaceIn(entry.Cell)));
+    public IEnumerable<(Cutout Sprite, SKPointI Place)> Sprites => cells.Select(entry => (entry.Sprite, PlaceIn(entry.Cell)));
 
-    /// <summary>Fills as many pages as it takes. A drawing stays on one page if it can, or each character would need several draw calls.</summary>
-    public static List<AtlasPage> Pack(string name, IEnumerable<Cutout[]> drawings)
+    /// <summary>Fills pages. A drawing stays on one if it can, or each character would need several draw calls.</summary>
+    public static List<AtlasPage> Pack(string name, IEnumerable<IEnumerable<Cutout>> drawings)
     {
         var pages = new List<AtlasPage>();
-        var waiting = drawings.SelectMany(drawing => Fill("", drawing) is null ? drawing.Chunk(1) : [drawing]).ToArray();
+        var waiting = drawings.SelectMany(drawing => Fill("", drawing) is null ? drawing.Chunk(1) : [drawing.ToArray()]).ToArray();
         while (waiting.Length > 0)
         {
             var count = waiting.Length;
@@ -47,7 +47,7 @@ internal sealed class AtlasPage(string file)
     public Pixels Paint()
     {
         var pixels = new Pixels(Width, Height);
-        _cells.ForEach(entry => pixels.Extrude(entry.Sprite.Pixels, PlaceIn(entry.Cell), entry.Cell));
+        cells.ForEach(entry => pixels.Extrude(entry.Sprite.Pixels, PlaceIn(entry.Cell), entry.Cell));
         return pixels;
     }
 
@@ -61,9 +61,9 @@ internal sealed class AtlasPage(string file)
     {
         var (columns, height) = (CellSide(sprite.Pixels.Width) / Grid, CellSide(sprite.Pixels.Height));
         var (column, top) = (0, int.MaxValue);
-        for (var start = 0; start + columns <= _skyline.Length; start++)
+        for (var start = 0; start + columns <= skyline.Length; start++)
         {
-            var rest = Highest(_skyline.AsSpan(start, columns));
+            var rest = Highest(skyline.AsSpan(start, columns));
             (column, top) = rest < top ? (start, rest) : (column, top);
         }
 
@@ -72,8 +72,8 @@ internal sealed class AtlasPage(string file)
             return false;
         }
 
-        _skyline.AsSpan(column, columns).Fill(top + height);
-        _cells.Add((sprite, SKRectI.Create(column * Grid, top, columns * Grid, height)));
+        skyline.AsSpan(column, columns).Fill(top + height);
+        cells.Add((sprite, SKRectI.Create(column * Grid, top, columns * Grid, height)));
         return true;
     }
 

@@ -16,16 +16,16 @@ internal sealed partial class Drawing
     /// <summary>Keeps the outline of a cropped sprite smooth when it is turned.</summary>
     private const int CropMargin = 1;
 
-    private readonly string _file;
-    private readonly string _name;
-    private readonly XElement _root;
+    private readonly string file;
+    private readonly string drawingName;
+    private readonly XElement root;
 
     public Drawing(string file, string name)
     {
-        (_file, _name) = (file, name);
+        (this.file, drawingName) = (file, name);
         try
         {
-            _root = XElement.Load(file, LoadOptions.SetLineInfo);
+            root = XElement.Load(file, LoadOptions.SetLineInfo);
         }
         catch (XmlException fault)
         {
@@ -38,30 +38,31 @@ internal sealed partial class Drawing
     /// <summary>Paints every sprite, at its own scale unless one is given.</summary>
     public Cutout[] Cut(float? scale = null)
     {
-        if (_root.Attribute("data-sheet") is null)
+        if (root.Attribute("data-sheet") is null)
         {
-            var box = BoxOf(_root, "viewBox") ?? throw Broken(_root, "The drawing has no viewBox.");
-            return [Cut(_name, _root, new XElement(_root), box, scale)];
+            var box = BoxOf(root, "viewBox") ?? throw Broken(root, "The drawing has no viewBox.");
+            return [Cut(drawingName, root, new XElement(root), box, scale)];
         }
 
-        var groups = _root.Elements().Where(IsGroup).ToArray();
+        var groups = root.Elements().Where(IsGroup).ToArray();
         if (groups.GroupBy(IdOf).FirstOrDefault(named => named.Key is null || named.Count() > 1) is { } clash)
         {
             throw Broken(clash.Last(), "Each top-level group of a sheet needs an id of its own.");
         }
 
-        return [.. groups.Select(group => Cut($"{_name}/{IdOf(group)}", group, Isolate(group), BoxOf(group, "data-box"), scale))];
+        return [.. groups.Select(group => Cut($"{drawingName}/{IdOf(group)}", group, Isolate(group), BoxOf(group, "data-box"), scale))];
     }
 
     private Cutout Cut(string name, XElement element, XElement document, SKRect? fixedBox, float? fixedScale)
     {
         var scale = fixedScale ?? Setting(element, "data-scale", 1)?[0] ?? ArtFolders.ScaleOf(name);
         var slice = Setting(element, "data-slice", 4);
-        var view = element == _root ? fixedBox!.Value : new SKRect(-Reach, -Reach, Reach, Reach);
+        var view = element == root ? fixedBox!.Value : new SKRect(-Reach, -Reach, Reach, Reach);
         using var svg = new SKSvg();
         var scene = new Scene(Load(svg, document, view, element), view.Location);
 
-        var box = fixedBox ?? scene.PaintedBox(view, scale, slice is null ? CropMargin : 0) ?? throw Broken(element, $"{name} paints nothing.");
+        var box = fixedBox ?? scene.PaintedBox(view, scale, slice is null ? CropMargin : 0)
+            ?? throw Broken(element, $"{name} paints nothing.");
         if (scale <= 0 || Math.Max(box.Width, box.Height) * scale > AtlasPage.LargestSprite)
         {
             throw Broken(element, $"{name} must come to between 1 and {AtlasPage.LargestSprite} texels a side: change its data-scale.");
@@ -89,16 +90,17 @@ internal sealed partial class Drawing
     /// <summary>A document that paints one group of the sheet. Groups that it borrows from come along as definitions.</summary>
     private XElement Isolate(XElement group)
     {
-        var shared = _root.Elements().Where(element => !IsGroup(element)).ToArray();
+        var shared = root.Elements().Where(element => !IsGroup(element)).ToArray();
         var needed = new List<XElement>([group, .. shared]);
         for (var i = 0; i < needed.Count; i++)
         {
             var wanted = needed[i].DescendantsAndSelf().SelectMany(ReferencesOf).ToHashSet();
-            needed.AddRange([.. _root.Elements().Except(needed).Where(other => other.DescendantsAndSelf().Any(e => wanted.Contains(IdOf(e)!)))]);
+            var lenders = root.Elements().Where(other => other.DescendantsAndSelf().Any(part => wanted.Contains(IdOf(part)!)));
+            needed.AddRange([.. lenders.Except(needed)]);
         }
 
-        var definitions = new XElement(_root.Name.Namespace + "defs", needed.Skip(1).Select(InPlace));
-        return new XElement(_root.Name, _root.Attributes(), definitions, InPlace(group));
+        var definitions = new XElement(root.Name.Namespace + "defs", needed.Skip(1).Select(InPlace));
+        return new XElement(root.Name, root.Attributes(), definitions, InPlace(group));
     }
 
     /// <summary>A group's own transform only arranges the sheet.</summary>
@@ -107,8 +109,8 @@ internal sealed partial class Drawing
 
     private void Check()
     {
-        var ids = _root.DescendantsAndSelf().Select(IdOf).ToHashSet();
-        foreach (var element in _root.DescendantsAndSelf())
+        var ids = root.DescendantsAndSelf().Select(IdOf).ToHashSet();
+        foreach (var element in root.DescendantsAndSelf())
         {
             if (element.Name.LocalName is "text" or "image")
             {
@@ -123,7 +125,7 @@ internal sealed partial class Drawing
     }
 
     private float[]? Setting(XElement element, string attribute, int count) =>
-        Numbers(element, attribute, count) ?? Numbers(_root, attribute, count);
+        Numbers(element, attribute, count) ?? Numbers(root, attribute, count);
 
     private SKRect? BoxOf(XElement element, string attribute) => Numbers(element, attribute, 4) switch
     {
@@ -143,7 +145,7 @@ internal sealed partial class Drawing
             : throw Broken(element, $"{attribute} takes {count} number(s).");
     }
 
-    private BrokenSourceException Broken(IXmlLineInfo where, string message) => new(_file, message, where.LineNumber);
+    private BrokenSourceException Broken(IXmlLineInfo where, string message) => new(file, message, where.LineNumber);
 
     private static bool IsGroup(XElement element) => element.Name.LocalName == "g";
 

@@ -6,17 +6,17 @@ namespace Roadhold.Bake;
 /// <summary>A premultiplied RGBA picture in managed memory.</summary>
 internal sealed class Pixels(int width, int height)
 {
-    private readonly uint[] _data = new uint[width * height];
+    private readonly uint[] data = new uint[width * height];
 
     public int Width { get; } = width;
 
     public int Height { get; } = height;
 
-    public Span<byte> Bytes => MemoryMarshal.AsBytes(_data.AsSpan());
+    public Span<byte> Bytes => MemoryMarshal.AsBytes(data.AsSpan());
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public Span<uint> Row(int y) => _data.AsSpan(y * Width, Width);
+    public Span<uint> Row(int y) => data.AsSpan(y * Width, Width);
 
     public static Pixels Paint(int width, int height, Action<SKCanvas> paint)
     {
@@ -46,7 +46,7 @@ internal sealed class Pixels(int width, int height)
         return right > left ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
     }
 
-    /// <summary>Copies a picture to a place in a cell and repeats its edges out to the cell's, so that filtering never meets a neighbour.</summary>
+    /// <summary>Copies a picture into a cell and repeats its edges out to the cell's, so that filtering meets no neighbour.</summary>
     public void Extrude(Pixels source, SKPointI place, SKRectI cell)
     {
         for (var y = cell.Top; y < cell.Bottom; y++)

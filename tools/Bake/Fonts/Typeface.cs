@@ -9,8 +9,10 @@ internal static class Typeface
 
     private static string Package => Path.Combine(AppContext.BaseDirectory, "typeface.package");
 
-    public static void Bake(BakeJob job) =>
-        job.WriteIfStale(Path.Combine(job.OutputFolder("fonts"), FileName), job.CodeFingerprint("Fonts"), path => File.WriteAllBytes(path, Read()));
+    public static void Bake(BakeJob job) => job.WriteIfStale(
+        Path.Combine(job.OutputFolder("fonts"), FileName),
+        job.CodeFingerprint("Fonts"),
+        path => File.WriteAllBytes(path, Read()));
 
     /// <summary>The package's resource is an index (length, version, count, then path, offset and size per file) and the files.</summary>
     public static byte[] Read()

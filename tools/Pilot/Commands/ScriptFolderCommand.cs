@@ -11,7 +11,8 @@ internal static class ScriptFolderCommand
     {
         var folder = new Argument<DirectoryInfo>("dir") { Description = "Gets the pictures." };
         return new Command("gallery", "Writes a picture of every scene, page and popup, and a sheet of every rig's clips.") { folder, Only }
-            .Does((parsed, options) => Run("tools/Pilot/gallery", parsed, options with { ShotFolder = parsed.GetRequiredValue(folder).FullName }));
+            .Does((parsed, options) =>
+                Run("tools/Pilot/gallery", parsed, options with { ShotFolder = parsed.GetRequiredValue(folder).FullName }));
     }
 
     public static Command Bench() => new Command("bench", "Prints the speed and memory figures.") { Only }

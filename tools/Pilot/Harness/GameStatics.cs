@@ -28,8 +28,8 @@ public static class GameStatics
 
     private static IEnumerable<Type> Lineage(Type? type) => type is null ? [] : Lineage(type.BaseType).Append(type);
 
-    private static bool IsGenerated(Type? type) =>
-        type is not null && (type.Name.StartsWith('<') || type.IsDefined(typeof(CompilerGeneratedAttribute), false) || IsGenerated(type.DeclaringType));
+    private static bool IsGenerated(Type? type) => type is not null
+        && (type.Name.StartsWith('<') || type.IsDefined(typeof(CompilerGeneratedAttribute), false) || IsGenerated(type.DeclaringType));
 
     private static IEnumerable<Action> RestorersOf(FieldInfo field)
     {

@@ -60,7 +60,8 @@ public sealed class SoftwareDisplay(int height) : IDisplay
         canvas.Concat(new SKMatrix(across.X, down.X, quad.TopLeft.X, across.Y, down.Y, quad.TopLeft.Y, 0, 0, 1));
         using var placed = page.WithLocalMatrix(SKMatrix.CreateTranslation(-start.X, -start.Y));
         using var tint = SKColorFilter.CreateBlendMode(TintOf(quad.Color, out var additive), SKBlendMode.Modulate);
-        using var brush = new SKPaint { Shader = placed, ColorFilter = tint, BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        using var brush = new SKPaint { Shader = placed, ColorFilter = tint, BlendMode = blend };
         canvas.DrawRect(SKRect.Create(extent.X, extent.Y).Standardized, brush);
     }
 

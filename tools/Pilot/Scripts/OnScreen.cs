@@ -42,7 +42,8 @@ public static class OnScreen
     private static IEnumerable<Node> Active(Node node) => node.ActiveInHierarchy ? node.Children.SelectMany(Active).Prepend(node) : [];
 
     // A holder of no size still shows what is in it.
-    private static bool IsShown(Node node) => node.GetInParent<Canvas>() is null || Active(node).Any(part => Ui.VisibleArea(part) is not null);
+    private static bool IsShown(Node node) =>
+        node.GetInParent<Canvas>() is null || Active(node).Any(part => Ui.VisibleArea(part) is not null);
 
     private static IEnumerable<string> Outline(Node node, int depth, bool everything)
     {
@@ -52,7 +53,8 @@ public static class OnScreen
         }
 
         var below = node.Children.SelectMany(child => Outline(child, depth + 1, everything)).ToArray();
-        var matters = everything || below.Length > 0 || node == Scenes.Root || TextOf(node)?.Length > 0 || node.Get<IPointerHandler>() is not null;
+        var matters = everything || below.Length > 0 || node == Scenes.Root
+            || TextOf(node)?.Length > 0 || node.Get<IPointerHandler>() is not null;
         return matters ? below.Prepend(new string(' ', depth) + Line(node, everything)) : [];
     }
 
@@ -66,7 +68,8 @@ public static class OnScreen
 
         if (node.Get<Control>() is { } control)
         {
-            line.Append($" [{control.GetType().Name}{(control is Toggle { IsOn: true } ? ", on" : "")}{(control.Interactable ? "" : ", disabled")}]");
+            var state = (control is Toggle { IsOn: true } ? ", on" : "") + (control.Interactable ? "" : ", disabled");
+            line.Append($" [{control.GetType().Name}{state}]");
         }
 
         if ((everything || node.Get<IPointerHandler>() is not null) && Ui.VisibleArea(node) is { } area)

@@ -42,7 +42,8 @@ public sealed partial class Script
             }
             catch (Exception failure)
             {
-                throw new PilotException($"{where}\n{(failure is PilotException ? failure.Message : failure)}\n\nOn screen:\n{OnScreen.Describe()}");
+                var reason = failure is PilotException ? failure.Message : failure.ToString();
+                throw new PilotException($"{where}\n{reason}\n\nOn screen:\n{OnScreen.Describe()}");
             }
         }
     }

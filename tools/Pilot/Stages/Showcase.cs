@@ -7,7 +7,8 @@ internal static class Showcase
 {
     private const float WalkingSpeed = 0.8f;
 
-    private static readonly string[] Guns = ["scrapper", "hornet", "doorbell", "longshot", "stovepipe", "sparkplug", "frostfang", "starfall"];
+    private static readonly string[] Guns =
+        ["scrapper", "hornet", "doorbell", "longshot", "stovepipe", "sparkplug", "frostfang", "starfall"];
 
     [Scene("Showcase")]
     private static void Build(Node root)
@@ -26,6 +27,7 @@ internal static class Showcase
     private static RigRenderer Walker(Node node, string enemy)
     {
         node.MoveAtSpeed(node.LocalPosition with { X = 0 }, WalkingSpeed);
+        node.Child("Shadow").Add(new SpriteRenderer("fx/common/shadow") { Layer = DrawLayer.Ground });
         var zombie = Unit(node, $"enemies/{enemy}", "move");
         zombie.Facing = -1;
         return zombie;
@@ -72,7 +74,6 @@ internal static class Showcase
     private static RigRenderer Unit(Node node, string rig, string clip)
     {
         node.Add<SortingGroup>();
-        node.Child("Shadow").Add(new SpriteRenderer("fx/common/shadow") { Layer = DrawLayer.Ground });
         return node.Add(new RigRenderer(rig, clip));
     }
 

@@ -44,7 +44,8 @@ internal static class SaveSteps
     });
 
     [Step("skip-tutorials")]
-    private static void SkipTutorials(GameHarness game) => Change(game, () => GamePropertyAssetDBData.SetIntValue(GameConstant.ALLOW_TUT, 0));
+    private static void SkipTutorials(GameHarness game) =>
+        Change(game, () => GamePropertyAssetDBData.SetIntValue(GameConstant.ALLOW_TUT, 0));
 
     /// <summary>Makes a change once the save is loaded and a new one has had its first day's gifts, and lets it be written.</summary>
     public static void Change(GameHarness game, Action change)

@@ -25,7 +25,9 @@ internal static class TimeSteps
 
     private static TimeSpan SpanOf(string text)
     {
-        var count = text is ['+' or '-', .., _] && double.TryParse(text[..^1], CultureInfo.InvariantCulture, out var number) ? number : (double?)null;
+        var count = text is ['+' or '-', .., _] && double.TryParse(text[..^1], CultureInfo.InvariantCulture, out var number)
+            ? number
+            : (double?)null;
         return (count, text.LastOrDefault()) switch
         {
             ({ } minutes, 'm') => TimeSpan.FromMinutes(minutes),
