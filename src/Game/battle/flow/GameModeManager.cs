@@ -17,7 +17,7 @@ public sealed class GameModeManager(GameMode _currentMode) : Component
         var game = GameManager.Current;
         if (isShow && game.isInit)
             RefreshHeroes();
-        // WIRE: IngameUIManager.Current.OnShowMode(isShow);
+        IngameUIManager.Current.OnShowMode(isShow);
         game.gameplayController.OnShowMode(isShow);
     }
 
@@ -26,8 +26,9 @@ public sealed class GameModeManager(GameMode _currentMode) : Component
     // The home pages may have changed weapons, ranks or pets while the battlefield was hidden.
     private static void RefreshHeroes()
     {
-        // WIRE: IdleHeroUnitManager.Instance.UpdateHeroData();
-        // WIRE: GameplayController.GetHeroes().ForEach(hero => hero.UpdateHeroData());
-        // WIRE: IdleHeroUnitManager.Instance.ReloadCell();
+        var units = IdleHeroUnitManager.Instance!;
+        units.UpdateHeroData();
+        GameplayController.GetHeroes().ForEach(hero => hero.UpdateHeroData());
+        units.ReloadCell();
     }
 }

@@ -73,7 +73,7 @@ public sealed class LevelModel
 
     public double GetTotalCoins() => totalCoins;
 
-    public int GetStage() => id + (zoneId - 1) * 10;
+    public int GetStage() => id + (zoneId - 1) * GameConstant.CAMPAIGN_LEVEL_PER_ZONE;
 
     public EnemyGoal? GetEnemyGoal(int ememyID) => listEnemyGoal.Find(goal => goal.enemyID == ememyID);
 

@@ -38,7 +38,7 @@ public static class WaveNotation
 
     private static int Row(int place, int count, int column)
     {
-        const int rows = 10;
+        const int rows = CampaignEnemyWaveController.waveGridHeight;
 
         // Neighbouring columns are staggered, so that a wave looks like a mob rather than a parade.
         var stagger = column % 3 - 1;

@@ -1,7 +1,8 @@
 namespace Roadhold.Battle;
 
 /// <summary>The campaign's zones and the template of each of its enemies.</summary>
-public sealed class CampaignLevelAssetData
+[ConfigFile("data/battle/campaign_zones")]
+public sealed class CampaignLevelAssetData : ConfigAsset
 {
     public List<CampaignLevelConfig> configList = [];
     public List<EnemyReference>? refList;

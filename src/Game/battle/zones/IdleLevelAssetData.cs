@@ -1,7 +1,8 @@
 namespace Roadhold.Battle;
 
 /// <summary>The idle mode's zones, in the order of the road.</summary>
-public sealed class IdleLevelAssetData
+[ConfigFile("data/battle/idle_zones")]
+public sealed class IdleLevelAssetData : ConfigAsset
 {
     public List<IdleLevelConfig> configList = [];
 

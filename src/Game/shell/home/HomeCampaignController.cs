@@ -1,7 +1,7 @@
 namespace Roadhold.Shell;
 
 /// <summary>The campaign's home, which also offers a pending login gift.</summary>
-public sealed class HomeCampaignController(GameModeManager? gameModeManager) : HomeController
+public sealed class HomeCampaignController(GameModeManager gameModeManager) : HomeController
 {
     private const int FirstOfferedGift = 2;
     private const int GiftsOfFirstWeek = 7;
@@ -9,7 +9,7 @@ public sealed class HomeCampaignController(GameModeManager? gameModeManager) : H
     public override void ShowGameMode(bool isShow)
     {
         base.ShowGameMode(isShow);
-        gameModeManager?.ShowMode(isShow);
+        gameModeManager.ShowMode(isShow);
     }
 
     protected override void Start()
@@ -20,7 +20,7 @@ public sealed class HomeCampaignController(GameModeManager? gameModeManager) : H
     }
 
     [Scene(CampaignScene)]
-    private static void Build(Node root) => new HomeCampaignController(null).BuildShell(root); // WIRE: Battlefield.Build(root, GameMode.Campaign) in place of null; drop the '?'s
+    private static void Build(Node root) => new HomeCampaignController(Battlefield.Build(root, GameMode.Campaign)).BuildShell(root);
 
     private void OfferLoginGift()
     {

@@ -1,7 +1,7 @@
 namespace Roadhold.Shell;
 
 /// <summary>The idle mode's home, which also offers the reward for the time away.</summary>
-public sealed class HomeIdleController(GameModeManager? gameModeManager) : HomeController
+public sealed class HomeIdleController(GameModeManager gameModeManager) : HomeController
 {
     private const string LastPlayedKey = "OFFLINE_REWARD";
     private const int MinutesBeforeReward = 5;
@@ -9,7 +9,7 @@ public sealed class HomeIdleController(GameModeManager? gameModeManager) : HomeC
     public override void ShowGameMode(bool isShow)
     {
         base.ShowGameMode(isShow);
-        gameModeManager?.ShowMode(isShow);
+        gameModeManager.ShowMode(isShow);
     }
 
     protected override void Start()
@@ -19,10 +19,10 @@ public sealed class HomeIdleController(GameModeManager? gameModeManager) : HomeC
         var minutesAway = GameClock.TimeSince(LastPlayedKey).TotalMinutes;
         if (minutesAway > MinutesBeforeReward)
         {
-            // WIRE: PopupManager.CreateNewInstance<PopupOfflineReward>()?.SetTimeOffline((int)minutesAway);
+            PopupManager.CreateNewInstance<PopupOfflineReward>()?.SetTimeOffline((int)minutesAway);
         }
     }
 
     [Scene(IdleScene)]
-    private static void Build(Node root) => new HomeIdleController(null).BuildShell(root); // WIRE: Battlefield.Build(root, GameMode.Idle) in place of null; drop the '?'s
+    private static void Build(Node root) => new HomeIdleController(Battlefield.Build(root, GameMode.Idle)).BuildShell(root);
 }

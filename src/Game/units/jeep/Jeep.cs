@@ -159,7 +159,7 @@ public sealed partial class Jeep : PlayerEntity
         (isAuto, jeepState) = (false, JeepState.Die);
         ResetAim();
         Effects.Spawn(HitEffects.BigExplosion, holder.GetCenter());
-        // WIRE: the in-battle screen's OnJeepDie();
+        IngameUIManager.Instance?.uiInGame.OnJeepDie();
         GameManager.Current.gameplayController.OnHeroDie(holder);
     }
 

@@ -59,7 +59,7 @@ public sealed partial class HeroLineUp : Component
     {
         if (GameModeManager.gameMode is GameMode.Idle or GameMode.Campaign && GameManager.Instance?.gameState == GameState.Setup)
         {
-            // WIRE: PopupManager.CreateNewInstance<PopupSelectHero>() for slotIndex
+            PopupManager.CreateNewInstance<PopupSelectHero>()?.SetSlot(slotIndex);
         }
     }
 

@@ -1,0 +1,12 @@
+namespace Roadhold.Battle;
+
+/// <summary>The catalogue of wave buffs.</summary>
+[ConfigFile("data/battle/wave_buffs")]
+public sealed class WaveBuffAssetData : ConfigAsset
+{
+    public List<WaveBuffConfig> buffs = [];
+
+    public IReadOnlyList<WaveBuffConfig> Buffs => buffs;
+
+    public WaveBuffConfig? GetBuff(int buffId) => buffs.Find(buff => buff.buffId == buffId);
+}

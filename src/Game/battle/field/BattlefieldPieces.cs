@@ -1,0 +1,67 @@
+namespace Roadhold.Battle;
+
+/// <summary>The parts that every mode's battlefield is put together from. Measures are world units.</summary>
+public static class BattlefieldPieces
+{
+    public const float BottomLane = -2.3f;
+    public const float TopLane = 3.5f;
+
+    public static readonly Vector2 JeepPlace = new(-6.1f, 0.7f);
+
+    /// <summary>It ends just inside the screen, so that nobody shoots at an enemy that cannot be seen yet.</summary>
+    private static readonly Rect CombatArea = Rect.FromCorners(new Vector2(-9, -4), new Vector2(7, 7));
+
+    private const float ForegroundPace = 1.35f;
+
+    /// <summary>The road between two x positions, across all lanes.</summary>
+    public static Rect Lanes(float fromX, float toX) => Rect.FromCorners(new Vector2(fromX, BottomLane), new Vector2(toX, TopLane));
+
+    public static Camera AddCamera(Node parent)
+    {
+        var node = parent.Child("Camera");
+        var camera = node.Add<Camera>();
+        node.Add(new OrthographicCameraResponsive { referenceOrthographicSize = Camera.ReferenceSize });
+        node.Add<CameraFocus>();
+        return camera;
+    }
+
+    /// <summary>The three empty background layers and the combat box; a zone fills the layers through the map manager.</summary>
+    public static GameModeMapManager AddMap(Node parent)
+    {
+        var node = parent.Child("Map");
+        var map = node.Add<GameModeMapManager>();
+        map.bgStatic = node.Child("bgStatic").Add(new SpriteRenderer { Layer = DrawLayer.Background, TileX = true });
+        map.bgParallax = node.Child("bgParallax").Add(new SpriteRenderer { Layer = DrawLayer.Background, Order = 1, TileX = true });
+        map.bgFG = node.Child("bgFG").Add(new SpriteRenderer { Layer = DrawLayer.Foreground, TileX = true });
+        map.bGParallax = node.Add(new BGParallax
+        {
+            _parallaxBGRender = map.bgParallax,
+            _offSets = [(map.bgParallax, 1), (map.bgFG, ForegroundPace)],
+        });
+        map.bGCombatBox = AddCombatBox(node);
+        return map;
+    }
+
+    public static CombatBox AddCombatBox(Node parent)
+    {
+        var node = parent.Child(nameof(CombatBox), CombatArea.Center.X, CombatArea.Center.Y);
+        return node.Add(new CombatBox { _boxCollider = node.Add(new BoxCollider { IsTrigger = true, Size = CombatArea.Size }) });
+    }
+
+    /// <summary>The jeep on a mount of its own, which is the node to move: its wheels follow.</summary>
+    public static Jeep AddJeep(Node parent, BGParallax road, out Node mount)
+    {
+        mount = parent.Child("JeepPlace", JeepPlace.X, JeepPlace.Y).Child("JeepMount");
+        mount.Add(new JeepWheels(road));
+        return Templates.Get(nameof(Jeep)).Instantiate<Jeep>(mount);
+    }
+
+    /// <summary>The battle manager of two controllers, with the heroes' gun service.</summary>
+    public static GameManager AddManager(Node parent, GameplayController flow, EnemyWaveController waves)
+    {
+        var node = parent.Child(nameof(GameManager));
+        node.Add(flow);
+        parent.Child("Enemies").Add(waves);
+        return node.Add(new GameManager { gameplayController = flow, enemyWaveController = waves, heroGunManager = node.Add<HeroGunManager>() });
+    }
+}

@@ -1,0 +1,132 @@
+namespace Roadhold.Battle;
+
+/// <summary>The auto-play panel: the purchase multiple, automatic skills, and automatic levels per hero with their trial.</summary>
+public sealed partial class AutoController : Component
+{
+    private const int TrialSeconds = 600;
+
+    private readonly int[] mutipleList = [1, 10, 100];
+    private readonly List<Toggle> toggleHeroList = [];
+    private List<HeroUpgradeCell> heroUpgradeCells = null!;
+    private Toggle toggleSkill = null!;
+    private Button btnUpgrade = null!;
+    private Label tmpUpgrade = null!;
+    private TimeCounterControl _timerCounter = null!;
+    private int mutipleIndex;
+
+    private static AutoDataManager Settings => AutoDataManager.GetInstance();
+
+    public static void AutoAction()
+    {
+        // WIRE: PopupManager.CreateNewInstance<PopupAuto>();
+    }
+
+    /// <summary>Every visit starts with automatic skills and levels switched off.</summary>
+    public void Init()
+    {
+        SetMutiple(IdleDataManager.GetInstance().GetMutipleIndex());
+        Log.Info($"Checkpoint=>AutoSkill=>Init: {Settings.GetAutoSkill()} 1");
+        toggleSkill.SetSilently(false);
+        HeroUpgradeCell.isAutoSkill = false;
+        toggleHeroList.ForEach(toggle => toggle.SetSilently(false));
+    }
+
+    public void SetMutiple(int index)
+    {
+        mutipleIndex = index;
+        HeroUpgradeCell.upgradeMutiple = mutipleList[index];
+        tmpUpgrade.Text = $"x{mutipleList[index]}";
+        heroUpgradeCells.ForEach(cell => cell.ReloadCost());
+    }
+
+    public void OnClickAutoUpgrade(int index, bool value)
+    {
+        heroUpgradeCells[index].isAutoUpgrade = value;
+        Settings.SetAutoUpgrade(index, value);
+    }
+
+    public void ForceEnableAuto() => SwitchAllHeroes(true);
+
+    public void UpdateTimer()
+    {
+        if (Prefs.GetInt(GameConstant.TryAuto) == 1)
+            OnTryAuto();
+        else
+            _timerCounter.Node.SetActive(false);
+    }
+
+    public void OnTryAuto()
+    {
+        ForceEnableAuto();
+        _timerCounter.Node.SetActive(true);
+        _timerCounter.OnFinishCounter -= OnTimeEnd;
+        _timerCounter.OnFinishCounter += OnTimeEnd;
+        _timerCounter.CounterTime(GameConstant.TryAuto, TrialSeconds);
+    }
+
+    public void OnTimeEnd()
+    {
+        Settings.SetTryAuto(false);
+        Prefs.SetInt(GameConstant.TryAuto, 0);
+        _timerCounter.OnFinishCounter -= OnTimeEnd;
+        _timerCounter.Node.SetActive(false);
+        OnEndTryAuto();
+    }
+
+    public void OnEndTryAuto()
+    {
+        if (!Settings.GetUnLockAutoUpgrade())
+            SwitchAllHeroes(false);
+        OnUpdate();
+    }
+
+    public void OnUpdate() => toggleSkill.Interactable = btnUpgrade.Interactable = true;
+
+    protected override void Awake()
+    {
+        btnUpgrade.Clicked += CycleMultiple;
+        toggleSkill.Changed += OnSkillSwitched;
+        foreach (var (slot, toggle) in toggleHeroList.Index())
+            toggle.Changed += isOn => OnHeroSwitched(slot, isOn);
+    }
+
+    protected override void Start()
+    {
+        Init();
+        UpdateTimer();
+    }
+
+    private static void OnSkillSwitched(bool isOn)
+    {
+        Log.Info($"Checkpoint=>AutoSkill=>Click:{isOn}");
+        HeroUpgradeCell.isAutoSkill = isOn;
+        Settings.SetAutoSkill(isOn);
+    }
+
+    private void CycleMultiple()
+    {
+        SetMutiple((mutipleIndex + 1) % mutipleList.Length);
+        IdleDataManager.GetInstance().SetMutipleIndex(mutipleIndex);
+    }
+
+    private void OnHeroSwitched(int slot, bool isOn)
+    {
+        if (Settings.GetTryAuto() || Settings.GetUnLockAutoUpgrade())
+        {
+            OnClickAutoUpgrade(slot, isOn);
+            return;
+        }
+
+        AutoAction();
+        toggleHeroList[slot].SetSilently(false);
+    }
+
+    private void SwitchAllHeroes(bool isOn)
+    {
+        foreach (var (slot, toggle) in toggleHeroList.Index())
+        {
+            toggle.SetSilently(isOn);
+            OnClickAutoUpgrade(slot, isOn);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Roadhold.Battle;
+
+public sealed partial class StartUI
+{
+    private const float ColumnTop = HudLayout.TopBarHeight + 160;
+    private const float ShortcutSize = 124;
+    private const float CaptionHeight = 34;
+
+    public static StartUI Build(GameMode mode, Canvas panels)
+    {
+        var screen = new StartUI();
+        var isIdle = mode == GameMode.Idle;
+        panels.With(screen.resetUI = ResetUI.Build());
+
+        // WIRE: the daily shortcuts (quests, gifts, distance rewards), as Shortcut(icon, term, DailyQuestAction).Named("btnDailyQuest").
+        var daily = Kit.Column();
+
+        // WIRE: the offer shortcuts (starter pack, no advertisements).
+        var offers = Kit.Column();
+
+        var idle = Kit.Row(
+            Shortcut("battle/hud/offline", "offline_shortcut", OfflineRewardAction).Named("btnOfflineReward"),
+            Kit.Raised().Size(230, ShortcutSize).As(out screen.objProgressReward).Clickable().OnClick(RewardAction).Row(
+                Kit.Icon(Icons.Gift, 84), // WIRE: the KmItem of screen.rewardItem takes this icon's place.
+                Kit.Value().Font(30).As(out screen.tmpNextReward)).Gap(4).Pad(Kit.Gap),
+            Shortcut("battle/hud/prestige", "prestige_shortcut", screen.OnBtnResetClick).Named("btnPrestige")
+                .Over(Kit.Icon(Icons.Lock, 56).At(Anchor.TopRight, 14, 14).As(out screen.objResetMark)));
+        idle.SetShown(isIdle);
+        return Kit.Stack(
+                daily.Gap(Kit.Padding).Width(ShortcutSize).At(Anchor.TopLeft, HudLayout.Edge, -ColumnTop),
+                offers.Gap(Kit.Padding).Width(ShortcutSize).At(Anchor.TopRight, -HudLayout.Edge, -ColumnTop),
+                idle.Gap(Kit.Padding).Centered().Height(ShortcutSize).At(Anchor.Top, 0, -ColumnTop))
+            .AsRootOf(screen);
+    }
+
+    private static Button Shortcut(string icon, string term, Action action) => Kit.IconButton(icon, Tone.Purple, ShortcutSize).OnClick(action)
+        .Over(Kit.Text(term).Font(26).Size(ShortcutSize + Kit.Gap * 2, CaptionHeight).At(Anchor.Bottom, 0, -CaptionHeight / 3));
+}
