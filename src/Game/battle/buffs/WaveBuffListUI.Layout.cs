@@ -5,6 +5,7 @@ public sealed partial class WaveBuffListUI
     public static WaveBuffListUI Build()
     {
         var strip = new WaveBuffListUI();
-        return Kit.Row(Kit.Spacer(BuffCell.Side).As(out strip.lastTarget)).Pad(HudLayout.Edge, 0).Height(HudLayout.TabBarHeight).AsRootOf(strip);
+        var vacancy = Kit.Inset().Size(BuffCell.Side).With(Kit.Icon(Icons.Sparkle, 64).Tint(Color.White.WithAlpha(0.2f)));
+        return Kit.Row(vacancy.As(out strip.lastTarget)).Pad(HudLayout.Edge, 0).Height(HudLayout.TabBarHeight).AsRootOf(strip);
     }
 }

@@ -31,7 +31,7 @@ public sealed class HeroDock : Component
 
     private Image Place(HeroUpgradeCell card)
     {
-        var add = Kit.Stack(Kit.Icon("battle/hud/slot_add", 110).At(0, 30), Kit.Caption("hud_add_hero").Height(40).Margin(10, 0).At(0, -60))
+        var add = Kit.Card().With(Kit.Icon(Icons.Plus, 96).At(0, 30), Kit.Caption("hud_add_hero").Height(40).Margin(10, 0).At(0, -60))
             .Clickable().OnClick(card.heroLineUp.OnClickSelectHero).Named("btnAddHero");
         var vacant = Kit.Icon(Icons.User, 130).Tint(Palette.Raised.WithAlpha(0.25f)).At(0, 30);
         Cards.Add(card);

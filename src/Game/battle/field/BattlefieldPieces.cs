@@ -8,8 +8,8 @@ public static class BattlefieldPieces
 
     public static readonly Vector2 JeepPlace = new(-6.1f, 0.7f);
 
-    /// <summary>It ends just inside the screen, so that nobody shoots at an enemy that cannot be seen yet.</summary>
-    private static readonly Rect CombatArea = Rect.FromCorners(new Vector2(-9, -4), new Vector2(7, 7));
+    /// <summary>It ends well inside the screen, so that enemies are seen walking in before they are shot.</summary>
+    private static readonly Rect CombatArea = Rect.FromCorners(new Vector2(-9, -4), new Vector2(5.4f, 7));
 
     private const float ForegroundPace = 1.35f;
 

@@ -27,6 +27,6 @@ public abstract partial class IngameUI
         var face = Kit.Column(Kit.Title("hud_start").Font(68)).Gap(0).Centered();
         if (gameMode == GameMode.Campaign)
             face.With(Kit.Amount(Icons.Energy, Kit.Value($"{GameConstant.ENERGY_CAMPAIGN}").Font(40)));
-        return Kit.Button(Tone.Green, face).Size(420, 190).Set(_ => face.Carry(new Pulse(0.04f)));
+        return Kit.Button(Tone.Gold, face).Size(420, 190).Set(_ => face.Carry(new Pulse(0.04f)));
     }
 }
