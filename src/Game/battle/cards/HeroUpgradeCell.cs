@@ -160,7 +160,7 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
     {
         GetModel().SetLevel(GetLevel() + GetTotalLvUp());
         SaveLevel(GetModel());
-        // WIRE: DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.UpgradeHero, 1);
+        DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.UpgradeHero, 1);
         ReloadText();
         CelebrateLevel();
         SoundManager.instance.PlaySound(SoundKey.LevelUpItem);

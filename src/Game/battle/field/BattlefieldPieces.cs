@@ -52,8 +52,9 @@ public static class BattlefieldPieces
     public static Jeep AddJeep(Node parent, BGParallax road, out Node mount)
     {
         mount = parent.Child("JeepPlace", JeepPlace.X, JeepPlace.Y).Child("JeepMount");
-        mount.Add(new JeepWheels(road));
-        return Templates.Get(nameof(Jeep)).Instantiate<Jeep>(mount);
+        var jeep = Templates.Get(nameof(Jeep)).Instantiate<Jeep>(mount);
+        road.Scrolled += jeep.Node.Require<JeepMotion>().Roll;
+        return jeep;
     }
 
     /// <summary>The battle manager of two controllers, with the heroes' gun service.</summary>

@@ -48,6 +48,7 @@ public abstract class ClassicGameplayController : GameplayController
         CancelRevive();
         LineUp.SetAllHeroRevive();
         jeep.ResetJeep();
+        jeep.ResetAim();
         State = GameState.Running;
         yield return Wait.Seconds(runDelay < 0 ? _timeRunDelay : runDelay);
 
@@ -136,6 +137,7 @@ public abstract class ClassicGameplayController : GameplayController
         SoundManager.instance.PlaySound("jeep_rev");
         jeepAnim.Play(DriveClips.JeepWave);
         mapAnim.Play(DriveClips.MapWave);
+        jeep.ResetAim();
         enemyWaveController.ResetEnemies();
         PoseHeroes(HeroState.Run);
         State = GameState.Running;

@@ -13,6 +13,9 @@ public sealed class BGParallax : Component
     private bool isScrolling;
     private bool _isDoneScroll;
 
+    /// <summary>Raised every frame with the length of road that passed.</summary>
+    public event Action<float>? Scrolled;
+
     /// <summary>How fast the road passes, in world units per second. The drive clips animate it.</summary>
     public float Speed { get; set; }
 
@@ -34,6 +37,7 @@ public sealed class BGParallax : Component
     protected override void Update()
     {
         var distance = (isScrolling ? FreeScrollSpeed : Speed) * Time.Delta;
+        Scrolled?.Invoke(distance);
         foreach (var (layer, pace) in _offSets)
         {
             if (layer.Sprite is not null)

@@ -1,6 +1,6 @@
 namespace Roadhold.Battle;
 
-/// <summary>The clips that make the team travel: the road slides past while the jeep bounces, surges ahead and falls back.</summary>
+/// <summary>The clips that make the team travel: the road slides past while the jeep surges ahead and falls back.</summary>
 public static class DriveClips
 {
     public const string MapWave = "BG_scroll_wave";
@@ -12,8 +12,6 @@ public static class DriveClips
 
     private const float JogSpeed = 7;
     private const float DriveSpeed = 20;
-    private const float BumpHeight = 0.09f;
-    private const float BumpTime = 0.125f;
 
     /// <summary>The road's clips. The zone changes 2.5 seconds into its drive, while <paramref name="veil"/> hides the scenery.</summary>
     public static Animator ForMap(BGParallax road, Graphic veil) => new Animator()
@@ -23,19 +21,13 @@ public static class DriveClips
 
     /// <summary>The jeep's clips. They move <paramref name="mount"/>, which carries the jeep and rests at its parent's origin.</summary>
     public static Animator ForJeep(Node mount) => new Animator()
-        .Add(Bumpy(JeepWave, mount, 1)
-            .X(mount, (0, 0), (0.45f, 0.35f), (1, 0))
-            .Rotation(mount, (0, 0), (0.15f, 2), (0.6f, 0), (0.85f, -1.2f), (1, 0)))
-        .Add(LongDrive(JeepKm, mount).X(mount, (0, 0), (1.6f, 6.5f), (2.2f, 6), (4, 0)))
-        .Add(LongDrive(JeepZone, mount).X(mount, (0, 0), (1.9f, 18, Ease.InQuad), (2.1f, -6, Ease.Step), (3.8f, 0, Ease.OutCubic)));
+        .Add(new AnimationClip(JeepWave, 1).X(mount, (0, 0), (0.45f, 0.35f), (1, 0)))
+        .Add(LongDrive(JeepKm).X(mount, (0, 0), (1.6f, 6.5f), (2.2f, 6), (4, 0)))
+        .Add(LongDrive(JeepZone).X(mount, (0, 0), (1.9f, 18, Ease.InQuad), (2.1f, -6, Ease.Step), (3.8f, 0, Ease.OutCubic)));
 
     private static AnimationClip Drive(string name, BGParallax road) =>
         new AnimationClip(name, 4.5f).Track(speed => road.Speed = speed, (0.4f, 0), (1.4f, DriveSpeed), (3.2f, DriveSpeed), (4.5f, 0));
 
-    private static AnimationClip LongDrive(string name, Node mount) => Bumpy(name, mount, 4)
-        .Rotation(mount, (0, 0), (0.4f, 4), (1.4f, 0), (3, 0), (3.7f, -2.5f), (4, 0))
-        .At(0.01f, () => SoundManager.instance.PlaySound("jeep_drive"));
-
-    private static AnimationClip Bumpy(string name, Node mount, float length) => new AnimationClip(name, length)
-        .Y(mount, [.. Enumerable.Range(0, (int)(length / BumpTime) + 1).Select(bump => new Keyframe(bump * BumpTime, bump % 2 * BumpHeight))]);
+    private static AnimationClip LongDrive(string name) =>
+        new AnimationClip(name, 4).At(0.01f, () => SoundManager.instance.PlaySound("jeep_drive"));
 }

@@ -12,7 +12,7 @@ public sealed partial class PopupCampaignWin
         return Kit.Stack(
                 Kit.Backdrop(),
                 Kit.Rays(Palette.Gold.WithAlpha(0.55f), 1500).At(0, 440),
-                ResultLayout.Board(560).At(0, 10).Column(
+                ResultLayout.Board(520).At(0, 30).Column(
                     Kit.Heading("result_rewards").Tint(Palette.Cream),
                     ResultLayout.RewardRow().As(out panel.listItem)).Pad(Kit.Padding, 130, Kit.Padding, Kit.Padding),
                 HudLayout.Ribbon("win", "result_victory").At(0, 280),
@@ -20,7 +20,7 @@ public sealed partial class PopupCampaignWin
                 Kit.Row(
                     Kit.Button("result_claim").Size(420, 136).OnClick(panel.OnClickClaim).As(out panel.btnClaim),
                     Kit.Button("result_claim_double", Tone.Blue, Icons.Video).Size(460, 136).OnClick(panel.OnClickClaimx2).As(out panel.btnClaimx2))
-                    .Gap(Kit.Padding).Centered().Height(136).At(0, -390),
+                    .Gap(Kit.Padding).Centered().Height(136).At(0, -350),
                 Kit.Stack().Size(0).At(Anchor.Top).Carry(Confetti()))
             .Hidden().AsRootOf(panel);
     }

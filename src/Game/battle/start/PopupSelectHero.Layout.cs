@@ -12,7 +12,8 @@ public sealed partial class PopupSelectHero
         popup.cellList.AddRange(cells);
         return Popup.Window(popup, "select_hero_title",
             Kit.Note("select_hero_hint"),
-            Kit.Inset().Height(900).With(Kit.Scroll().Grid(Columns, HeroSelectCell.Height, cells)),
+            Kit.Inset().Height(880).With(Kit.Scroll().Grid(Columns, HeroSelectCell.Height, cells)),
+            Kit.Note("select_hero_more"),
             Kit.Button("select_hero_ok").OnClick(popup.OnBtnOkClick).Named("btnOk"));
     }
 }

@@ -24,10 +24,7 @@ public abstract class EnemyWaveClassicController : EnemyWaveController
 
     public Vector2 GetSpawnBox() => new(Rng.Range(_spawnBound.X, _spawnBound.Right), Rng.Range(_spawnBound.Y, _spawnBound.Top));
 
-    protected static void CountKillForQuest()
-    {
-        // WIRE: DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.KillDudivo, 1);
-    }
+    protected static void CountKillForQuest() => DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.KillDudivo, 1);
 
     /// <summary>Raises a kill's coins by the gold perk and then by the drop bonus.</summary>
     protected double ApplyCoinBonuses(double coin)
