@@ -48,10 +48,28 @@ public sealed class DrawList
             return;
         }
 
+        // A clip costs a draw call of its own, so upright quads are cut to size here and only turned ones are left to the renderer.
+        var shown = bounds.Intersect(Clip);
+        var crossesClip = Clip != Screen.Bounds && !(Clip.Contains(bounds.Min) && Clip.Contains(bounds.Max));
+        if (crossesClip && toScreen is { M12: 0, M21: 0 } && area is { Width: > 0, Height: > 0 }
+            && Matrix3x2.Invert(toScreen, out var fromScreen))
+        {
+            var part = shown.Transform(fromScreen);
+            (uv, area, crossesClip) = (UvOf(part, area, uv), part, false);
+        }
+
         var corner = Vector2.Transform(area.Min, toScreen);
         var across = new Vector2(toScreen.M11, toScreen.M12) * area.Width;
         var up = new Vector2(toScreen.M21, toScreen.M22) * area.Height;
         var quad = new Quad(corner, corner + across, corner + across + up, corner + up, uv, tinted.Pack(additive));
-        batcher.Add(quad, page, Clip, bounds.Intersect(Clip));
+        batcher.Add(quad, page, crossesClip ? Clip : Screen.Bounds, shown);
+    }
+
+    /// <summary>The piece of the page that falls on a part of the area. The page counts from the top.</summary>
+    private static Rect UvOf(Rect part, Rect area, Rect uv)
+    {
+        var scale = uv.Size / area.Size;
+        var start = uv.Min + (new Vector2(part.X - area.X, area.Top - part.Top) * scale);
+        return Rect.FromCorners(start, start + (part.Size * scale));
     }
 }

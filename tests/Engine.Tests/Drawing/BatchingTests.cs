@@ -19,7 +19,7 @@ public sealed class BatchingTests : EngineTest
     }
 
     [Fact]
-    public void QuadsThatOverlapKeepTheirOrderTheirPageAndTheirClip()
+    public void QuadsThatOverlapKeepTheirOrderAndTheirPage()
     {
         Rect[] clips = [Screen.Bounds, new(100, 100, 800, 900)];
         var added = Enumerable.Range(0, 400).Select(_ => (
@@ -37,7 +37,7 @@ public sealed class BatchingTests : EngineTest
         {
             foreach (var number in list.Quads.Slice(batch.Start, batch.Count).ToArray().Select(quad => (int)quad.Uv.X))
             {
-                Assert.Equal((added[number].Page, added[number].Clip), (batch.Page, batch.Clip));
+                Assert.Equal(added[number].Page, batch.Page);
                 Assert.DoesNotContain(drawn, before => before > number && Shown(before).Overlaps(Shown(number)));
                 drawn.Add(number);
             }
@@ -46,6 +46,21 @@ public sealed class BatchingTests : EngineTest
         Assert.Equal(Enumerable.Range(0, added.Length), drawn.Order());
 
         Rect Shown(int number) => added[number].Area.Intersect(added[number].Clip);
+    }
+
+    [Fact]
+    public void AClipCutsUprightQuadsToSizeAndCostsADrawCallOnlyForTurnedOnes()
+    {
+        var (whole, area) = (new Rect(0, 0, 1, 1), new Rect(0, 0, 100, 100));
+        list.Clip = new Rect(125, 0, 500, 150);
+
+        list.Add(Pages[0], whole, area, Matrix3x2.CreateTranslation(100, 100), Color.White);
+        list.Add(Pages[0], whole, area, Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(200, 100), Color.White);
+        list.Add(Pages[0], whole, area, Matrix3x2.CreateRotation(1) * Matrix3x2.CreateTranslation(300, 100), Color.White);
+
+        Assert.Equal([(Screen.Bounds, 2), (list.Clip, 1)], list.Batches.ToArray().Select(batch => (batch.Clip, batch.Count)));
+        Assert.Equal((new Vector2(125, 100), new Vector2(200, 150)), (list.Quads[0].BottomLeft, list.Quads[0].TopRight));
+        Assert.Equal([new Rect(0.25f, 0.5f, 0.75f, 0.5f), new Rect(0, 0.5f, 0.75f, 0.5f)], [list.Quads[0].Uv, list.Quads[1].Uv]);
     }
 
     [Theory]
@@ -76,5 +91,5 @@ public sealed class BatchingTests : EngineTest
     }
 
     private void Add(TexturePage page, Rect area, int number = 0) =>
-        list.Add(page, new Rect(number, 0, 1, 1), area, Matrix3x2.Identity, Color.White);
+        list.Add(page, new Rect(number, 0, 0, 0), area, Matrix3x2.Identity, Color.White);
 }

@@ -22,7 +22,7 @@ internal static class ArtFolders
         ["backgrounds" or "splash" or "app", ..] => OwnPage(drawing),
         ["heroes" or "enemies" or "pets" or "weapons" or "jeep" or "units" or "fx", ..] => "units",
         ["icons", "crates" or "perks" or "pets" or "shop" or "quests" or "classes" or "weapon_types", ..] => "menus",
-        ["ui" or "icons" or "portraits" or "battle", ..] => "interface",
+        ["ui" or "icons" or "portraits" or "battle" or "shell", ..] => "interface",
         _ => "menus",
     };
 
