@@ -9,13 +9,13 @@ public sealed class OfflineRewardNotification(Node objNoti, float timeUpdate = 6
 
     protected override void OnEnable()
     {
-        // WIRE: PopupOfflineReward.OnClaimEv += Hide;
+        PopupOfflineReward.OnClaimEv += Hide;
         StartRoutine(Watch());
     }
 
     protected override void OnDisable()
     {
-        // WIRE: PopupOfflineReward.OnClaimEv -= Hide;
+        PopupOfflineReward.OnClaimEv -= Hide;
         StopAllRoutines();
     }
 

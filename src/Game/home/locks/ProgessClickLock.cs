@@ -14,7 +14,7 @@ public sealed class ProgessClickLock(int kmLock, Action btnClickEvent, Node? obj
     {
         if (IsLocked)
         {
-            // WIRE: MainController.GetInstance().ShowAlert("", Localization.Format("unlock_at_stage", kmLock));
+            MainController.GetInstance().ShowAlert("", Localization.Format("unlock_at_stage", kmLock));
         }
         else
         {
