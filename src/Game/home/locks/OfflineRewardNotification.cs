@@ -23,7 +23,7 @@ public sealed class OfflineRewardNotification(Node objNoti, float timeUpdate = 6
     {
         while (true)
         {
-            objNoti.SetActive(GameClock.TimeSince("OFFLINE_REWARD").TotalMinutes >= minusCheck);
+            objNoti.SetActive(GameClock.TimeSince(GameConstant.OFFLINE_REWARD).TotalMinutes >= minusCheck);
             yield return Wait.Seconds(timeUpdate);
         }
     }

@@ -1,0 +1,33 @@
+namespace Roadhold.Home;
+
+/// <summary>The Item tab's page: the weapons and the pets.</summary>
+public sealed class PopupSystemsHomeArmory : SingletonPopup<PopupSystemsHomeArmory>
+{
+    private const float DetailHeight = 660;
+
+    private RecycleItemUI recycleItem = null!;
+
+    public override bool OnBackPressed()
+    {
+        var trayWasOpen = recycleItem.IsOpen;
+        recycleItem.SetShown(false);
+        return trayWasOpen;
+    }
+
+    [Template("Popups/" + nameof(PopupSystemsHomeArmory))]
+    private static Node Build()
+    {
+        var page = new PopupSystemsHomeArmory();
+
+        // WIRE: the pets section joins the weapons here, under a row of sub-tabs (ListItemTab).
+        return Popup.Page(page, Kit.Column(page.WeaponsSection().Flex()).Pad(Kit.Gap));
+    }
+
+    private UiRect WeaponsSection()
+    {
+        var detail = WeaponDetailUI.BuildFull(onRecycle: () => recycleItem.ShowAction());
+        var grid = ListItemUIController.Build(detail, "armory_empty", (cell, list) => cell.Carry(new ArmoryCell(list, recycleItem)));
+        recycleItem = RecycleItemUI.Build(detail, grid);
+        return Kit.Column(Kit.Stack(detail, recycleItem.Hidden()).Height(DetailHeight), grid.Flex()).Named("weapons");
+    }
+}
