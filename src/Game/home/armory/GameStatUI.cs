@@ -15,7 +15,7 @@ public sealed class GameStatUI : Component
 {
     private const float RowHeight = 50;
     private const float BarHeight = 28;
-    private const float ValueWidth = 110;
+    private const float ValueWidth = 124;
 
     public Image imgCurrent = null!;
     public Image imgStart = null!;
@@ -33,7 +33,7 @@ public sealed class GameStatUI : Component
         var figure = Kit.Value().Font(30).Right().Width(ValueWidth).As(out stat.lblCurrent);
         var row = narrow
             ? Kit.Column(Kit.Row(Kit.Icon(icon, 36), name, figure).Gap(8), bar).Gap(2)
-            : Kit.Row(Kit.Icon(icon, 42), name.Width(160), bar, figure).Gap(10).Height(RowHeight);
+            : Kit.Row(Kit.Icon(icon, 42), name.Width(170), bar, figure).Gap(10).Height(RowHeight);
         return row.AsRootOf(stat);
     }
 
@@ -52,6 +52,10 @@ public sealed class GameStatUI : Component
     {
         GameStatType.Damage => $"+{MPHelper.FormatGameMoney(value)}%",
         GameStatType.Crit => $"{MPHelper.FormatGameMoney(value)}%",
+
+        // These two are small fractions, which the money format would cut to 0 or 1.
+        GameStatType.FirRate => $"x{MPHelper.FormatRealMoney(value)}",
+        GameStatType.Range => MPHelper.FormatRealMoney(value),
         _ => MPHelper.FormatGameMoney(value),
     };
 

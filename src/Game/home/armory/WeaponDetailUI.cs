@@ -151,7 +151,7 @@ public sealed partial class WeaponDetailUI : Component
         save.SavePlayerData();
         weapon.SaveRow();
         PlayerController.Instance?.UpdatePlayerData();
-        // WIRE: DailyQuestDataManager.UpdateQuestProgress(UpgradeWeapon, 1);
+        DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.UpgradeWeapon, 1);
         SoundManager.instance.PlaySound(SoundKey.LevelUpItem);
         UpgradeEffects.Burst(upgradeParticle);
         ReloadWeaponData();

@@ -13,10 +13,10 @@ public sealed class WeaponSheet
     private ItemStarUI? itemStarUI;
 
     public Image Showcase() => Kit.Inset().With(
-        Kit.Image("ui/kit/glow").Margin(8).As(out imgRank!),
-        Kit.Picture().Margin(28, 56, 28, 64).As(out imgWeapon!),
-        Kit.Value().Font(32).At(Anchor.TopLeft, 20, -14).As(out lblLevel!),
-        ItemStarUI.Build(44).At(Anchor.Bottom, 0, 16).As(out itemStarUI!));
+        Kit.Image("ui/kit/glow").Margin(8).As(out imgRank),
+        Kit.Picture().Margin(28, 56, 28, 64).As(out imgWeapon),
+        Kit.Value().Font(32).At(Anchor.TopLeft, 20, -14).As(out lblLevel),
+        ItemStarUI.Build(44).At(Anchor.Bottom, 0, 16).As(out itemStarUI));
 
     public Label Name() => Kit.Heading().As(out lblName);
 

@@ -41,13 +41,15 @@ public sealed partial class HeroDetailUI
     private static UiRect Slot(string term, Piece slot) => Kit.Column(Kit.Caption(term), slot).Gap(6).Width(SlotSize);
 
     private Button UnlockButton() =>
-        Kit.Button(Tone.Green, Kit.Column(Kit.ButtonText("hero_unlock"), Kit.Amount(Icons.HeroCard, Kit.Value().As(out lblNumbCardUnlock))).Gap(2))
+        Kit.Button(Tone.Green, Kit.Column(
+                Kit.ButtonText("hero_unlock"),
+                Kit.Amount(Icons.HeroCard, Kit.Value().As(out lblNumbCardUnlock))).Gap(2).Centered())
             .Size(ActionWidth, ActionHeight).As(out btnUnlock).OnClick(UnlockHero);
 
     private Button EvolveButton() =>
         Kit.Button(Tone.Gold, Kit.Column(
                 Kit.ButtonText("hero_evolve"),
-                Kit.Bar(Palette.Blue, 48).Margin(40, 0, 20, 0).As(out imgEvoCard)
+                Kit.Bar(Palette.Raised, 48).Margin(40, 0, 20, 0).As(out imgEvoCard)
                     .With(Kit.Value().Font(30).As(out lblNumbEvocard), Kit.Icon(Icons.HeroCard, 60).At(Anchor.Left, -30))).Gap(4).Centered())
             .Size(ActionWidth, ActionHeight).As(out btnEvo).OnClick(EvolutionAction);
 }

@@ -66,7 +66,7 @@ public sealed partial class HeroDetailUI : Component
 
         heroStatUI.SetData(_heroData);
         listHeroSkillUI.SetHeroData(hero);
-        ShowRank();
+        ShowRank(hero);
         ShowCards(hero);
     }
 
@@ -168,12 +168,12 @@ public sealed partial class HeroDetailUI : Component
         _weaponManager.EquipWeapon(_heroData.currenWpModel, hero);
     }
 
-    private void ShowRank()
+    private void ShowRank(CharacterModel hero)
     {
-        lblRank.Text = HeroLooks.RankTitle(curHero!.RankIndex);
-        lblRank.Color = imgRank.Color = Armory.Ranks.GetColor(curHero.RankIndex);
-        imgHeroType.Sprite = curHero.ClassIcon;
-        stars.Show(curHero.evolutionLevel);
+        lblRank.Text = HeroLooks.RankTitle(hero.RankIndex);
+        lblRank.Color = imgRank.Color = Armory.Ranks.GetColor(hero.RankIndex);
+        imgHeroType.Sprite = hero.ClassIcon;
+        stars.Show(hero.evolutionLevel);
     }
 
     private void ShowCards(CharacterModel hero)

@@ -39,9 +39,9 @@ public sealed class HomeTabUI(Tabbar homeTab) : Component
     private BasePopup? CreatePage() => homeTab switch
     {
         // WIRE: Tabbar.Shop => PopupManager.CreateNewInstance<PopupSystemsHomeShop>(),
-        // WIRE: Tabbar.Item => PopupManager.CreateNewInstance<PopupSystemsHomeArmory>(),
+        Tabbar.Item => PopupManager.CreateNewInstance<PopupSystemsHomeArmory>(),
         // WIRE: Tabbar.Fight => PopupManager.CreateNewInstance<PopupSystemsHomeFight>(),
-        // WIRE: Tabbar.Heroes => PopupManager.CreateNewInstance<PopupSystemsHomeHeroes>(),
+        Tabbar.Heroes => PopupManager.CreateNewInstance<PopupSystemsHomeHeroes>(),
         // WIRE: Tabbar.Research => PopupManager.CreateNewInstance<PopupSystemHomeResearch>(),
         _ => null,
     };

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Roadhold.Shell;
@@ -6,8 +7,8 @@ namespace Roadhold.Shell;
 public static class KitWiring
 {
     /// <summary>Stores the piece in a field and names its node after that field.</summary>
-    public static T As<T>(this T piece, out T field, [CallerArgumentExpression(nameof(field))] string name = "") where T : Component =>
-        field = piece.Named(NodeName(name));
+    public static T As<T>(this T piece, [NotNull] out T? field, [CallerArgumentExpression(nameof(field))] string name = "")
+        where T : Component => field = piece.Named(NodeName(name));
 
     public static T As<T>(this T piece, out Node field, [CallerArgumentExpression(nameof(field))] string name = "") where T : Component
     {

@@ -24,7 +24,7 @@ public sealed class FushionResultDetail : Component
         result.animItemList = Kit.Repeat(slotCount, _ => WeaponTile.Build().Size(TileSize * 0.7f));
         (result.gathering, result.flash) = (UpgradeEffects.Gathering(), UpgradeEffects.Flash());
         return Kit.Stack(
-                Kit.Backdrop().Tint(Palette.Ink.WithAlpha(0.97f)),
+                Kit.Backdrop().Tint(Palette.Ink),
                 Kit.Rays(Color.White, 1200).At(0, StageHeight).As(out result.rays),
                 Kit.Stack(result.gathering, result.animItemList, WeaponTile.Build().Size(TileSize).As(out result.weaponTile), result.flash)
                     .At(0, StageHeight),

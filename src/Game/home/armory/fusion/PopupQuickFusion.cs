@@ -76,7 +76,7 @@ public sealed partial class PopupQuickFusion : SingletonPopup<PopupQuickFusion>
         save.SaveGameStats();
         materials.ForEach(GameItemManager.GetInstance().RemoveItem);
         weapon.SaveRow();
-        // WIRE: DailyQuestDataManager.UpdateQuestProgress(FusionWeapon, 1);
+        DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.FusionWeapon, 1);
     }
 
     private void ReloadMainItem()

@@ -50,7 +50,7 @@ public sealed class EvolveHeroDetail : Component
         lblBlood.Text = MPHelper.FormatGameMoney(_heroData.GetHeroBlood(HeroStatUI.ShownLevel));
         lblArmor.Text = MPHelper.FormatGameMoney(_heroData.GetHeroArmor(HeroStatUI.ShownLevel));
         lblDamage.Text = MPHelper.FormatGameMoney(_heroData.GetHeroDamage(HeroStatUI.ShownLevel));
-        lblFireRate.Text = MPHelper.FormatGameMoney(_heroData.GetHeroAtkRate());
+        lblFireRate.Text = MPHelper.FormatRealMoney(_heroData.GetHeroAtkRate());
         lblCrit.Text = $"{MPHelper.FormatGameMoney(_heroData.GetHeroCritRate())}%";
     }
 

@@ -105,7 +105,7 @@ public sealed partial class PopupEvolutionHero : SingletonPopup<PopupEvolutionHe
         SetRank(hero);
         yield return Wait.For(FillBars(hero.GetEvolution().maxLevel));
         yield return Wait.Seconds(AdmireSeconds);
-        // WIRE: DailyQuestDataManager.UpdateQuestProgress(FusionHero, 1);
+        DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.FusionHero, 1);
         btnClose.SetActive(true);
     }
 
