@@ -5,6 +5,8 @@ public static class RoadholdGame
 {
     public const string FirstScene = "Splash";
 
+    public static string Version => typeof(RoadholdGame).Assembly.GetName().Version!.ToString(3);
+
     public static Runtime Boot(Host host, string? firstScene = FirstScene)
     {
         var runtime = new Runtime(host);

@@ -5,6 +5,9 @@ namespace Roadhold.Data;
 // A queued save holds the row, not its values: it writes what the row holds in the next frame.
 public sealed partial class PlayerManager
 {
+    // Set while the rows in memory are older than the file's.
+    private bool savesSuspended;
+
     public PlayerDataModel _playerdata { get; private set; } = null!;
     public PlayerSaveLoginDBModel _playerSaveLoginDBModel { get; private set; } = null!;
     public GameStatsDBModel _gameStatsDBModel { get; private set; } = null!;
@@ -16,6 +19,7 @@ public sealed partial class PlayerManager
     public void SetPlayerData(PlayerDataModel row)
     {
         _playerdata = row;
+        savesSuspended = false;
         ds.FirstOrInsert(() => row);
     }
 
@@ -30,6 +34,7 @@ public sealed partial class PlayerManager
     {
         _playerSaveLoginDBModel = GetPlayerSaveLoginDBModel();
         _gameStatsDBModel = GetGameStatsDBModel();
+        SaveGameController.PlayerSave = new PlayerSaveModel { UserId = _playerSaveLoginDBModel.userId ?? "" };
     }
 
     /// <summary>Fresh copies of the stored hero rows, by hero id.</summary>
@@ -53,7 +58,7 @@ public sealed partial class PlayerManager
 
     public string GetCurrentDate() => GameClock.ToText(Device.Now.Date);
 
-    public void SavePlayerData() => Queue(() => DBConnection.Update(_playerdata));
+    public void SavePlayerData() => QueueUpsert(_playerdata);
 
     /// <summary>Queues an update of only the named columns of the player row.</summary>
     public void SavePlayerData(IReadOnlyDictionary<string, object?> columns)
@@ -74,11 +79,11 @@ public sealed partial class PlayerManager
 
     public void SaveGameStats() => Attempt(() => DBConnection.Update(_gameStatsDBModel));
 
-    public void SaveMainHeroes(MainHeroesDBModel row) => Queue(() => ds.Upsert(row));
+    public void SaveMainHeroes(MainHeroesDBModel row) => QueueUpsert(row);
 
-    public void SaveJeep(JeepDBModel row) => Queue(() => ds.Upsert(row));
+    public void SaveJeep(JeepDBModel row) => QueueUpsert(row);
 
-    public void SaveItems(ItemsDBModel row) => Queue(() => ds.Upsert(row));
+    public void SaveItems(ItemsDBModel row) => QueueUpsert(row);
 
     public void RemoveItems(ItemsDBModel row) => Queue(() => DBConnection.Delete(row));
 
@@ -101,7 +106,36 @@ public sealed partial class PlayerManager
         DBConnection.DeleteAll<GameStatsDBModel>();
     });
 
-    private static void Queue(Action write) => Dispatcher.Enqueue(() => Attempt(write));
+    /// <summary>Replaces whole tables in one transaction. Queued saves are then dropped until the save is loaded again.</summary>
+    public void ReplaceTables(IReadOnlyDictionary<Type, List<object>> tables)
+    {
+        Dispatcher.Drain();
+        DBConnection.RunInTransaction(() =>
+        {
+            foreach (var (table, rows) in tables)
+            {
+                DBConnection.DeleteAll(DBConnection.GetMapping(table));
+                rows.ForEach(row => DBConnection.InsertOrReplace(row));
+            }
+        });
+        ds.Commit();
+        savesSuspended = true;
+    }
+
+    private void QueueUpsert(object? row)
+    {
+        if (row == null)
+            return;
+
+        Queue(() => ds.Upsert(row));
+        SaveGameKorrinManager.ChangeDataOnDB(row.GetType().Name);
+    }
+
+    private void Queue(Action write)
+    {
+        if (!savesSuspended)
+            Dispatcher.Enqueue(() => Attempt(write));
+    }
 
     private static void Attempt(Action write)
     {

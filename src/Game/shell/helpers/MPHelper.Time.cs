@@ -18,4 +18,12 @@ public static partial class MPHelper
 
     /// <summary>The seconds from the start of this minute to local midnight.</summary>
     public static int GetRemainSec() => GameConstant.SECOND_PER_DAY - (int)Device.Now.TimeOfDay.TotalMinutes * GameConstant.SECOND_PER_MIN;
+
+    /// <summary>A routine that reports the game service's universal time, or else today's date.</summary>
+    public static IEnumerator<Wait> GetNetTime(Action<DateTime> report)
+    {
+        var request = SaveGameConfig.IsReachable ? Web.Get(SaveGameConfig.BaseAddress!) : null;
+        yield return request?.Done ?? Wait.Frame;
+        report(request?.Date?.UtcDateTime ?? Device.Now.Date);
+    }
 }

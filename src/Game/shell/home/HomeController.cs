@@ -36,10 +36,7 @@ public abstract partial class HomeController : BaseGameController
 
     public static HomeController? GetInstance() => instance;
 
-    public void SynchronizeData()
-    {
-        // WIRE: SaveGameKorrinManager.Instance.forceSynData();
-    }
+    public void SynchronizeData() => SaveGameKorrinManager.Instance.forceSynData();
 
     public virtual void ShowGameMode(bool isShow)
     {

@@ -12,7 +12,7 @@ public sealed partial class PlayerController
         var timer = Kit.Image("shell/chrome/counter").Size(136, 46).At(Anchor.Bottom, 18, -38).Named("energyTimer")
             .With(Kit.Value().Font(26).Tint(Palette.Green).As(out bar.lblEnergyTimer));
         return Kit.Image("shell/chrome/top_bar").Blocking().Row(
-            UserInfoUI.Build().Size(SideButtonSize),
+            UserInfoUI.Build().Size(SideButtonSize).Clickable().OnClick(bar.ShowPopupProfile),
             Counter(Icons.Energy, Kit.Value().As(out bar.lblEnergy)).With(timer).As(out bar.energyObj),
             Counter(Icons.Research, Kit.Value().As(out bar.lblReSearchPoint)).As(out bar.researchObj),
             Counter(Icons.Gems, Kit.Value().As(out bar.lblGem)).Named("cashObj"),

@@ -53,10 +53,9 @@ public sealed partial class PlayerController : Component
 
     public void ShowIdle() => ShowFor(Tabbar.Fight);
 
-    public void ShowPopupSetting()
-    {
-        // WIRE: GamePopupController.instance?.ShowPopup<PopupSetting>();
-    }
+    public void ShowPopupSetting() => GamePopupController.instance?.ShowPopup<PopupSetting>();
+
+    public void ShowPopupProfile() => GamePopupController.instance?.ShowPopup<PopupProfile>();
 
     protected override void OnEnable()
     {

@@ -41,7 +41,7 @@ public sealed partial class SplashController : BaseGameController
         StartRoutine(Load());
     }
 
-    private static void SetupDevice() => Localization.Language = Localization.DefaultLanguage;
+    private static void SetupDevice() => Localization.Language = LanguageConfig.Stored;
 
     private void StartServices()
     {

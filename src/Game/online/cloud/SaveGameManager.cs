@@ -1,0 +1,47 @@
+namespace Roadhold.Online;
+
+/// <summary>Writes tables to the service, with at most one post in flight.</summary>
+public sealed class SaveGameManager : Component
+{
+    /// <summary>The status with which the service asks for no more uploads in this run.</summary>
+    public const string StopUploading = "99";
+
+    private WebRequest? post;
+
+    public delegate void SaveGameListener(string msg, string key, bool isSuccess);
+
+    public event SaveGameListener? OnSaveGameListener;
+
+    public enum SaveState
+    {
+        None,
+        Begining,
+        Progressing,
+        Ended,
+    }
+
+    public static SaveGameManager Instance => SaveGameKorrinManager.Instance._saveGameManager;
+
+    public SaveState mSaveState => post == null ? SaveState.None : post.IsDone ? SaveState.Ended : SaveState.Begining;
+
+    /// <summary>Writes one table, and runs <paramref name="onStored"/> if the service confirms it.</summary>
+    public IEnumerator<Wait> SaveGame2Server(string tableName, string keyData, Action onStored)
+    {
+        yield return Wait.Until(() => mSaveState != SaveState.Begining);
+        var sent = post = SaveGameConfig.Post(
+            SaveGameConfig.URL_SET_CONFIG, Request.SetConfig(SaveGameController.PlayerSave.UserId, tableName, keyData));
+        yield return sent.Done;
+
+        var status = ServiceAnswer.Parse(sent.Text)?.Status;
+        if (status == 0)
+            onStored();
+        OnSaveGameListener?.Invoke(sent.Error ?? Describe(status), tableName, status == 0);
+    }
+
+    private static string Describe(int? status) => status?.ToString() switch
+    {
+        null => "Fail",
+        StopUploading => StopUploading,
+        var other => "status:" + other,
+    };
+}

@@ -1,0 +1,60 @@
+namespace Roadhold.Online;
+
+/// <summary>Signs in to the game service. Only a complete, successful answer changes anything on the device.</summary>
+public sealed class LoginSeverControler : Component
+{
+    private const string ContentType = Web.FormContentType + "; charset=UTF-8";
+    private const int DeviceType = 1;
+    private const float OverlayLingers = 0.25f;
+
+    public static LoginSeverControler Instance => SaveGameKorrinManager.Instance._loginSeverControler;
+
+    /// <summary>Takes the loading overlay down when it is over, however it went.</summary>
+    public void LoginServerWithID(string userID, string userName) => StartRoutine(SignIn(userID, userName));
+
+    private static IEnumerator<Wait> SignIn(string userID, string userName)
+    {
+        if (SaveGameConfig.IsSetUp)
+        {
+            var post = SaveGameConfig.Post(SaveGameConfig.URL_LOGIN, Request.Login(userID, userName, DeviceType), ContentType);
+            yield return post.Done;
+            if (post.Error != null)
+            {
+                Log.Warning("Sign-in failed: " + post.Error);
+            }
+            else
+            {
+                ProgressDataLogin(ServiceAnswer.Parse(post.Text), userName);
+                yield return Wait.RealSeconds(OverlayLingers);
+            }
+        }
+        MainController.GetInstance().ShowPopupLoading(false);
+    }
+
+    private static void ProgressDataLogin(ServiceAnswer? answer, string chosenName)
+    {
+        if (answer is not { Status: null or 0 } || PlayerSaveModel.ParseData(answer) is not { } account)
+        {
+            Log.Warning($"Sign-in refused or unreadable, status {answer?.Status}");
+            return;
+        }
+
+        SaveGameController.Instance.Link(account, answer.Text(Request.Key.USER_NAME) ?? chosenName);
+        PopupProfile.Instance?.LoadUserData();
+        UserInfoUI.instance.OrNull()?.ReloadData();
+
+        var app = MainController.GetInstance();
+        if (account.UserNew)
+        {
+            app.ShowAlert("", Localization.Get("alert_success_link"));
+            SaveGameController.Instance.SaveGameFirstTime();
+            app.goToScecen(GameConstant.HomeSceneCampaign);
+        }
+        else
+        {
+            SynDataController.M_CloudStage = answer.Number(Request.Key.USER_STAGE)!.Value;
+            SynDataController.M_CloudSTime = answer.Text(Request.Key.LAST_SYN)!;
+            app.goToScecen(SynDataController.SceneName);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.Text.Json;
+
+namespace Roadhold.Online;
+
+/// <summary>A JSON object from the game service, whose numbers may come as numbers or as text. It may hold secrets: never log it.</summary>
+public sealed class ServiceAnswer
+{
+    private readonly Dictionary<string, string> values = [];
+
+    private ServiceAnswer(JsonElement json)
+    {
+        foreach (var member in json.EnumerateObject().Where(member => member.Value.ValueKind != JsonValueKind.Null))
+            values[member.Name] = member.Value.ToString();
+    }
+
+    /// <summary>0 for success; null when the answer has none.</summary>
+    public int? Status => Number(Request.Key.STATUS);
+
+    /// <summary>Null when the body is not a JSON object or its status is not a whole number.</summary>
+    public static ServiceAnswer? Parse(string body)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(body);
+            var answer = new ServiceAnswer(json.RootElement);
+            return answer.IsNumberOrAbsent(Request.Key.STATUS) ? answer : null;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    public string? Text(string key) => values.GetValueOrDefault(key);
+
+    public int? Number(string key) => int.TryParse(Text(key), out var number) ? number : null;
+
+    public bool IsNumberOrAbsent(string key) => Text(key) == null || Number(key) != null;
+}

@@ -1,0 +1,126 @@
+namespace Roadhold.Tests;
+
+public sealed class DownloadTests : CloudTest
+{
+    private const string LastTable = "get PetDBModel";
+    private const int CloudGems = 700;
+    private const int LocalGems = 9;
+
+    // A rich save is uploaded; then the same player sits at a new device with a poor one.
+    public DownloadTests()
+    {
+        Game.Play($"give Gem {CloudGems}\ngive ItemWeapon 2 5\ngive Pet 1 3\ngive ResearchSkill 1 2\nfield 1 4");
+        SignIn();
+        StartOnNewDevice(DeviceId.Value);
+        Game.Play($"give Gem {LocalGems}\ngive Treasure 2 1\ngive Pet 1 1\ngive ResearchSkill 1 2");
+    }
+
+    [Fact]
+    public void EverythingComesBackOnceAndStays()
+    {
+        Service.Tables["GamePropertyDB"] = ZipDataToolbox.PackTable([]);
+        Service.Answers["get JeepDBModel"] = """{"status":3}""";
+        Assert.Equal(["login"], SignIn());
+        Game.Play("expect \"This device's save will replace the cloud's.\"\nclick btnSyn");
+        Assert.Equal(SaveGameController.ListKeyNameNeedLoad.Select(name => "get " + name), Run(8));
+        EnterHome();
+        Run(60);
+        AssertCloudSave();
+
+        Game.Restart();
+        EnterHome();
+        AssertCloudSave();
+    }
+
+    [Fact]
+    public void APlayerSaveBetweenTheReplacementAndTheReloadIsDropped()
+    {
+        SignIn();
+        Game.Play("click btnSyn");
+        while (Scenes.ActiveName == SynDataController.SceneName)
+        {
+            Player.SavePlayerData();
+            Run(GameHarness.FrameTime);
+        }
+        EnterHome();
+        Assert.Equal(CloudGems, Player._playerdata.diamond);
+    }
+
+    [Theory]
+    [InlineData(Mishap.ServerError)]
+    [InlineData(Mishap.Hang)]
+    [InlineData(Mishap.CutConnection)]
+    [InlineData(Mishap.Html)]
+    [InlineData(Mishap.Huge)]
+    public void AFailureAtTheLastTableChangesNothing(Mishap mishap)
+    {
+        SignIn();
+        Break(LastTable, mishap);
+        AssertDownloadChangesNothing();
+    }
+
+    [Fact]
+    public void AnUnreadableTableChangesNothing()
+    {
+        SignIn();
+        var bulkyRow = StringToolbox.Base64ZipEncodeString("{}".PadRight(10 << 20)) + "#";
+        string[] tables = ["garbage#", Pack("null") + "#", Pack("""{"level":"high"}""") + "#", bulkyRow + bulkyRow];
+        Assert.All([Service.Tables["PetDBModel"][..^12], .. tables.Select(Pack)], keyData =>
+        {
+            Service.Tables["PetDBModel"] = keyData;
+            AssertDownloadChangesNothing();
+        });
+
+        Service.Tables["PetDBModel"] = "";
+        Service.Tables["GamePropertyDB"] = Pack(Pack("""{"pKey":null}""") + "#");
+        AssertDownloadChangesNothing();
+
+        static string Pack(string text) => StringToolbox.Base64ZipEncodeString(text);
+    }
+
+    [Theory]
+    [InlineData(12, LocalGems)]
+    [InlineData(13, CloudGems)]
+    public void OnlyACloudSaveFarAheadDownloadsUnasked(int cloudStage, int gems)
+    {
+        Game.Play("reach campaign 7");
+        Service.Stage = cloudStage;
+        SignIn();
+        Run(8);
+        Assert.Equal(gems, Player._playerdata.diamond);
+    }
+
+    [Fact]
+    public void TheCloudSaveIsReplacedOnlyByChoice()
+    {
+        SignIn();
+        Game.Restart();
+        EnterHome();
+        Assert.Empty(Run(2));
+        Assert.Equal(0, Login.login);
+
+        SignIn();
+        Game.Play("click btnHome");
+        Assert.Contains("set PlayerDataModel", Run(3));
+    }
+
+    private static void AssertCloudSave()
+    {
+        Assert.Equal((CloudGems, 1), (Player._playerdata.diamond, Login.login));
+        Assert.Equal([1, 4], Player.listMainHeroesDB.Keys);
+        Assert.Equal(2, Player.listItemWeapontModel.listItemModel.Count(weapon => weapon.itemID == 5));
+        Assert.Equal(3, Assert.Single(PetManager.instance.listPet).petDBModel.petID);
+        Assert.Single(DudivoSaveGameManager.instance.listReSearchSkillModel);
+        Assert.Equal(2, DudivoSaveGameManager.instance._treasureSaveData.GetTreasureKey(1));
+    }
+
+    private void AssertDownloadChangesNothing()
+    {
+        Game.Play("click btnSyn");
+        Assert.Contains(LastTable, Run(7));
+        Game.Play("expect failure\nexpect btnSyn\nexpect btnHome\nexpect-no progress");
+        var stored = PlayerManager.GetInstance();
+        Assert.Equal((LocalGems, 1), (stored.GetSavePlayerDataModel().diamond, stored.GetListMainHeroes().Count));
+        Assert.True(GamePropertyAssetDBData.CheckCounter("TreaSure.Key.1"));
+    }
+}

@@ -1,0 +1,74 @@
+namespace Roadhold.Tests;
+
+public sealed class SignInTests : CloudTest
+{
+    public static TheoryData<Mishap> Mishaps => [.. Enum.GetValues<Mishap>().Skip(1)];
+
+    [Fact]
+    public void ThePlayerLinksUnlinksAndDeletesThroughTheProfile()
+    {
+        Game.Host.Settings[WebLinks.AvatarSetting] = Service.Address + "faces";
+        Prefs.SetInt("music_enabled", 0);
+        Game.Play("click UserInfoUI\nclick btnLink\ntype Zé&1\nclick btnQuickLogin");
+        var requests = Run(3);
+
+        Assert.Equal("PilotZé&1", Service.PlayerName);
+        Assert.Equal(CloudTables.Uploaded.Select(table => "set " + table.Name), requests.Where(name => name.StartsWith("set ")));
+        Assert.Equal((1, "", FakeService.SessionKey), (Login.login, Login.sessionKey, SaveGameController.PlayerSave.SessionKey));
+        Assert.Equal(0, Prefs.GetInt("music_enabled", 1));
+        Assert.True(OperatingSystem.IsWindows()
+            || File.GetUnixFileMode(Path.Combine(Game.Host.DataFolder, DeviceId.FileName)) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+
+        Game.Play("click UserInfoUI\nuntil lblID/\"ID:8042\" 1\nexpect lastTimeSync/\"Mar 4, 2026 10:00\"");
+        Assert.Contains("/faces/..%2Fa%20b%3F/picture?type=large", Run(1));
+
+        Game.Play("click btnDelete\nkey Escape\nwait 0.3\nclick btnDelete\nclick btnConfirmDelete\nexpect btnLink");
+        Assert.Equal(["delete"], Run(1));
+        Assert.Empty(Tick());
+        Assert.Equal((0, "", Service.PlayerName), (Login.login, Login.userId, Login.userName));
+    }
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void AFailedSignInChangesNothing(Mishap mishap)
+    {
+        Break("login", mishap);
+        AssertSignInChangesNothing();
+    }
+
+    [Fact]
+    public void AnIncompleteAnswerChangesNothing()
+    {
+        string[] answers =
+        [
+            "{}", "[]", """{"userId":"","userNew":1}""", """{"userId":"1","userNew":"yes"}""",
+            """{"userId":"1","stage":"x","lastSyn":""}""", """{"userId":"1","stage":2}""", """{"status":1,"userId":"1","userNew":1}""",
+        ];
+        Assert.All(answers, answer =>
+        {
+            Service.Answers["login"] = answer;
+            AssertSignInChangesNothing();
+        });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("http://example.invalid")]
+    public void WithoutASafeAddressNobodyIsContacted(string address)
+    {
+        SignIn();
+        Game.Host.Settings[SaveGameConfig.AddressSetting] = address;
+        SaveGameKorrinManager.Instance.forceSynData();
+        Assert.Empty(Tick());
+        Game.Play("click UserInfoUI\nclick btnDelete\nclick btnConfirmDelete\nkey Escape\nwait 0.5\nclick UserInfoUI\nuntil \"No service is set up\" 1");
+        Assert.Empty(Run(1));
+    }
+
+    private void AssertSignInChangesNothing()
+    {
+        Prefs.SetString("data.JeepDBModel", "digest");
+        Assert.Equal(["login"], SignIn());
+        Assert.Equal((0, null, null, "digest"), (Login.login, Login.userId, Login.userName, Prefs.GetString("data.JeepDBModel")));
+        Assert.False(MainController.GetInstance().IsBusy);
+    }
+}
