@@ -7,9 +7,9 @@ public sealed class SettingsTests : CloudTest
     {
         Game.Play("""
             click btnSetting
-            click _tgSound
-            click _tgMusic
-            click _toggleFrameRate
+            click tgSound
+            click tgMusic
+            click toggleFrameRate
             click btnLanguage
             click Brazilians
             click btnApply

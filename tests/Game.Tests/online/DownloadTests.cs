@@ -9,7 +9,8 @@ public sealed class DownloadTests : CloudTest
     // A rich save is uploaded; then the same player sits at a new device with a poor one.
     public DownloadTests()
     {
-        Game.Play($"give Gem {CloudGems}\ngive ItemWeapon 2 5\ngive Pet 1 3\ngive ResearchSkill 1 2\nfield 1 4");
+        Game.Play($"give Gem {CloudGems}\ngive ItemWeapon 2 5\ngive Pet 1 3\ngive ResearchSkill 1 2");
+        GameItemManager.GetInstance().UnlockMainHero(4, evolutionLevel: 1, weaponID: 0);
         SignIn();
         StartOnNewDevice(DeviceId.Value);
         Game.Play($"give Gem {LocalGems}\ngive Treasure 2 1\ngive Pet 1 1\ngive ResearchSkill 1 2");
@@ -33,10 +34,11 @@ public sealed class DownloadTests : CloudTest
     }
 
     [Fact]
-    public void APlayerSaveBetweenTheReplacementAndTheReloadIsDropped()
+    public void WhatTheOldSaveLeftInMemoryDoesNotSpoilTheNewOne()
     {
+        // The line-up stays on the device, so it may name a hero whom the cloud save lacks.
         SignIn();
-        Game.Play("click btnSyn");
+        Game.Play("field 1 2\nclick btnSyn");
         while (Scenes.ActiveName == SynDataController.SceneName)
         {
             Player.SavePlayerData();
