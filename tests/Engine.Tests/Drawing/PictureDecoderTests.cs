@@ -14,5 +14,6 @@ public sealed class PictureDecoderTests
     }
 
     [Fact]
-    public void AnythingElseIsNoSprite() => Assert.All([[], "<html>"u8.ToArray(), Png[..45]], file => Assert.Null(PictureDecoder.Decode("face", file)));
+    public void AnythingElseIsNoSprite() =>
+        Assert.All([[], "<html>"u8.ToArray(), Png[..45]], file => Assert.Null(PictureDecoder.Decode("face", file)));
 }

@@ -12,7 +12,8 @@ public sealed class CatalogueTests : SaveTest
         Assert.All(Player.listMainCharacter.listCharacters, hero =>
         {
             AssertRanks(hero.evolutionList);
-            Assert.Equal([(1, SkillKind.Active, 1), (2, SkillKind.Passive, 1)], hero.skillList.Select(skill => (skill.skillID, skill.Kind, skill.level)));
+            Assert.Equal(
+                [(1, SkillKind.Active, 1), (2, SkillKind.Passive, 1)], hero.skillList.Select(skill => (skill.skillID, skill.Kind, skill.level)));
             Assert.NotNull(GameAssetDataManager.Get<HeroAssetData>().GetSkillIcon(hero.charID, 2));
             Assert.NotNull(GameAssetDataManager.Get<HeroTypeAssetData>().GetHeroTypeSprite(hero.characterTypes));
             Assert.True(hero.numbCardExchange > 0 && hero.evolutionList.TrueForAll(rank => rank.numbCardEvolution > 0));
@@ -28,7 +29,8 @@ public sealed class CatalogueTests : SaveTest
     public void EveryWeaponCanBeFusedToItsLastRank()
     {
         Assert.Equal(Enumerable.Range(1, Hub.lisItemWeaponModel.Count), Hub.lisItemWeaponModel.Select(weapon => weapon.itemID));
-        Assert.Equal(Enumerable.Range(1, RankCount - 1), GameAssetDataManager.Get<WpEvolutionUpgradeAssetData>().configList.Select(rule => rule.id));
+        Assert.Equal(
+            Enumerable.Range(1, RankCount - 1), GameAssetDataManager.Get<WpEvolutionUpgradeAssetData>().configList.Select(rule => rule.id));
         Assert.All(Hub.lisItemWeaponModel, weapon =>
         {
             AssertRanks(weapon.evolutionList);

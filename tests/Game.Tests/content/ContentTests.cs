@@ -37,7 +37,8 @@ public sealed partial class ContentTests : SaveTest
         foreach (var hero in GameAssetDataManager.Get<HeroAssetData>().listKillIconModel)
             Array.ForEach(hero.gunIdleOutGameAnim, clip => references.Clip(hero.skeletonDataAsset, clip, "hero art"));
         foreach (var pet in GameAssetDataManager.Get<PetAssetData>().listKillIconModel)
-            Array.ForEach([pet.idleAnim, pet.runAnim, pet.attackAnim, pet.deadAnim], clip => references.Clip(pet.petSkeletonData, clip, "pet art"));
+            Array.ForEach(
+                [pet.idleAnim, pet.runAnim, pet.attackAnim, pet.deadAnim], clip => references.Clip(pet.petSkeletonData, clip, "pet art"));
         references.AssertNoneBroken();
     }
 

@@ -9,18 +9,19 @@ internal sealed partial class References
     private static readonly string[] Pending =
     [
         "sound:", "icons/classes/", "icons/weapon_types/", "icons/perks/", "icons/pets/", "icons/crates/",
-        "pets/", "Enemies/",
+        "pets/", "Heroes/",
     ];
 
-    private static readonly HashSet<string> SpriteFolders = [.. Sprites.All.Select(sprite => sprite.Name[..sprite.Name.LastIndexOf('/')])];
+    private static readonly HashSet<string> SpriteStems =
+        [.. Sprites.All.SelectMany(sprite => "/_".Select(joint => sprite.Name[..Math.Max(0, sprite.Name.LastIndexOf(joint))]))];
 
     private readonly SortedSet<string> broken = [];
 
     public static bool LooksLikePath(string text) => PathShape().IsMatch(text);
 
-    /// <summary>A sprite, a sheet of sprites, a rig, a template or a data file.</summary>
+    /// <summary>A sprite, the stem of a family of sprites, a rig, a template or a data file.</summary>
     public void Path(string name, string where) => Require(
-        Sprites.Find(name) != null || SpriteFolders.Contains(name) || Rigs.Exists(name) || Templates.Find(name) != null
+        Sprites.Find(name) != null || SpriteStems.Contains(name) || Rigs.Exists(name) || Templates.Find(name) != null
             || FileUtils.FileExists(name) || Directory.Exists(ContentFiles.PathOf(name)),
         name,
         where);

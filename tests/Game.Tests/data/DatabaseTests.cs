@@ -24,7 +24,8 @@ public sealed class DatabaseTests : SaveTest
     [Fact]
     public void AnUpgradeReachesTheFileTogetherWithItsPayment()
     {
-        const string Query = "SELECT (SELECT COUNT(*) FROM ReSearchSkillSaveModel) || '/' || CAST(reSearchPoint AS int) FROM PlayerDataModel";
+        const string Query =
+            "SELECT (SELECT COUNT(*) FROM ReSearchSkillSaveModel) || '/' || CAST(reSearchPoint AS int) FROM PlayerDataModel";
         Wallet.reSearchPoint = 10;
         Game.RunFrames();
 

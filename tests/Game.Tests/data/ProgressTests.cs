@@ -42,7 +42,8 @@ public sealed class ProgressTests : SaveTest
         Assert.Equal(points, Wallet.reSearchPoint, 0.001);
         Assert.Equal((0d, 12, 1), (Wallet.money, Player.GetHeroDBModel(1)!.level, Player.GetHeroDBModel(1)!.idleLevel));
         var row = IdleDataManager.GetInstance().dataModel;
-        Assert.Equal((0, best, 1, "5", "-1/-1/-1/-1"), (row.progress, row.highestProgress, row.resetCount, row.progressClaimList, row.lineUp));
+        Assert.Equal(
+            (0, best, 1, "5", "-1/-1/-1/-1"), (row.progress, row.highestProgress, row.resetCount, row.progressClaimList, row.lineUp));
         Assert.DoesNotContain(1, AutoDataManager.GetInstance().GetAutoUpgradeList());
     }
 }

@@ -15,7 +15,8 @@ public sealed class RewardTests : SaveTest
 
         Assert.Equal((3d, 3, 3d, 3d, 3L), (Wallet.money, Wallet.diamond, Wallet.scrap, Wallet.reSearchPoint, Wallet.punch));
         Assert.Equal(3, Weapons.Count(weapon => weapon is { itemID: 2, level: 1, evolutionLevel: 2 }));
-        Assert.Equal([(2, 2), (2, 2), (2, 2)], PetManager.instance.listPet.Select(pet => (pet.petDBModel.petID, pet.petDBModel.evolutionLevel)));
+        Assert.Equal(
+            [(2, 2), (2, 2), (2, 2)], PetManager.instance.listPet.Select(pet => (pet.petDBModel.petID, pet.petDBModel.evolutionLevel)));
         Assert.Equal(6, Store._treasureSaveData.GetTreasureKey(2));
         Assert.Equal(3, Store.GetHeroCard(2));
         Assert.Equal(1, Assert.Single(ReSearchSkillManager.GetInstance().listReSearchSkillModel).curLevel);
@@ -104,7 +105,8 @@ public sealed class RewardTests : SaveTest
     public void ARollFallsIntoItsTier(float roll, int tier)
     {
         var crate = new TreaSureModel { slot1 = 30, slot2 = 50, numSlot1 = 1, numSlot2 = 2, numSlot3 = 3 };
-        (crate.listItemsNormal, crate.listItemsMedium, crate.listItemsHard) = ([new() { numb = 1 }], [new() { numb = 2 }], [new() { numb = 3 }]);
+        (crate.listItemsNormal, crate.listItemsMedium, crate.listItemsHard) =
+            ([new() { numb = 1 }], [new() { numb = 2 }], [new() { numb = 3 }]);
         Assert.Equal(Enumerable.Repeat(tier, tier), crate.GetListItemOpen(roll).Select(entry => entry.numb));
     }
 

@@ -69,7 +69,8 @@ public sealed class StatTests : SaveTest
     [Fact]
     public void APerkStopsAtItsLastLevel()
     {
-        var discount = new ReSearchSkillModel { skillType = ReSearchSkillType.HeroCostUpgrade, percentUp = 5, percentUpUpgrade = 5, maxLevel = 3 };
+        var discount =
+            new ReSearchSkillModel { skillType = ReSearchSkillType.HeroCostUpgrade, percentUp = 5, percentUpUpgrade = 5, maxLevel = 3 };
         Store.AddReSearchSkill(discount, 2);
         Store.AddReSearchSkill(discount, 2);
         Assert.Equal(850, ReSearchSkillManager.GetInstance().GetCoinsLevelUpHero(1000), 0.001);

@@ -116,7 +116,8 @@ internal sealed class FakeService : IDisposable
                 var context = await listener.GetContextAsync();
                 var (name, answer) = Read(context.Request);
                 Requests.Enqueue(name);
-                Send(context.Response, Trouble.Request == name ? Trouble.Mishap : Mishap.None, () => Answers.GetValueOrDefault(name) ?? answer());
+                var mishap = Trouble.Request == name ? Trouble.Mishap : Mishap.None;
+                Send(context.Response, mishap, () => Answers.GetValueOrDefault(name) ?? answer());
             }
             catch (Exception failure) when (failure is HttpListenerException or InvalidOperationException or IOException)
             {
@@ -146,7 +147,8 @@ internal sealed class FakeService : IDisposable
                 return ("login", () => SignIn(value["fbToken"], value["deviceName"]));
             case "/DudiziDozozud/GetConfigServlet?":
                 Check(form, "userId keyName sessionKey mac", value["keyName"] + value["sessionKey"]);
-                return ("get " + value["keyName"], () => JsonSerializer.Serialize(new { status = 0, keyData = Tables.GetValueOrDefault(value["keyName"], "") }));
+                var keyData = Tables.GetValueOrDefault(value["keyName"], "");
+                return ("get " + value["keyName"], () => JsonSerializer.Serialize(new { status = 0, keyData }));
             case "/DudiziDozozud/SetConfigServlet?":
                 Check(form, "userId keyName keyData sessionKey mac", UserId + value["sessionKey"]);
                 return ("set " + value["keyName"], () => Store(value["keyName"], value["keyData"]));

@@ -17,7 +17,8 @@ public sealed class SignInTests : CloudTest
         Assert.Equal((1, "", FakeService.SessionKey), (Login.login, Login.sessionKey, SaveGameController.PlayerSave.SessionKey));
         Assert.Equal(0, Prefs.GetInt("music_enabled", 1));
         Assert.True(OperatingSystem.IsWindows()
-            || File.GetUnixFileMode(Path.Combine(Game.Host.DataFolder, DeviceId.FileName)) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            || File.GetUnixFileMode(Path.Combine(Game.Host.DataFolder, DeviceId.FileName))
+                == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
 
         Game.Play("click UserInfoUI\nuntil lblID/\"ID:8042\" 1\nexpect lastTimeSync/\"Mar 4, 2026 10:00\"");
         Assert.Contains("/faces/..%2Fa%20b%3F/picture?type=large", Run(1));
@@ -60,7 +61,8 @@ public sealed class SignInTests : CloudTest
         Game.Host.Settings[SaveGameConfig.AddressSetting] = address;
         SaveGameKorrinManager.Instance.forceSynData();
         Assert.Empty(Tick());
-        Game.Play("click UserInfoUI\nclick btnDelete\nclick btnConfirmDelete\nkey Escape\nwait 0.5\nclick UserInfoUI\nuntil \"No service is set up\" 1");
+        Game.Play("click UserInfoUI\nclick btnDelete\nclick btnConfirmDelete\nkey Escape\nwait 0.5");
+        Game.Play("click UserInfoUI\nuntil \"No service is set up\" 1");
         Assert.Empty(Run(1));
     }
 

@@ -27,20 +27,24 @@ public static class ContentJson
             return Sprites.White with { Name = name };
         }
 
-        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) => writer.WriteStringValue(value.Name);
+        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Name);
     }
 
     private sealed class ColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Color.Parse(reader.GetString()!);
 
-        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToHex());
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToHex());
     }
 
     private sealed class VectorConverter : JsonConverter<Vector2>
     {
         public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y] ? new(x, y) : throw new JsonException("Expected [x, y].");
+            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
+                ? new(x, y)
+                : throw new JsonException("Expected [x, y].");
 
         public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new[] { value.X, value.Y }, options);

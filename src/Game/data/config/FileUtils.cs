@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Roadhold.Data;
 
-/// <summary>Reads packaged JSON into records. Paths are content paths without extension; a failure is a <see cref="ContentException"/>.</summary>
+/// <summary>Reads packaged JSON, by content path without extension. A failure is a <see cref="ContentException"/>.</summary>
 public static class FileUtils
 {
     private const string Extension = ".json";

@@ -17,7 +17,8 @@ public sealed class LootBoxManager
 
     public void Init()
     {
-        listLootBoxes = FileUtils.LoadJsonFileWithtextAsset<ListTreaSureModelSave>(GameAssetDataManager.Get<GameTextAssetData>().TreasureBox);
+        var catalogue = GameAssetDataManager.Get<GameTextAssetData>().TreasureBox;
+        listLootBoxes = FileUtils.LoadJsonFileWithtextAsset<ListTreaSureModelSave>(catalogue);
         GetlistLootBoxDbModel();
     }
 

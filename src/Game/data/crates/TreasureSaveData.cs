@@ -69,7 +69,8 @@ public sealed class TreasureSaveData
 
     private static void LoadPerCrate(string prefix, Dictionary<int, int> counts)
     {
-        var rows = PlayerManager.GetInstance().DBConnection.Query<GamePropertyDB>("SELECT * FROM GamePropertyDB WHERE pKey LIKE ?", prefix + "%");
+        var rows = PlayerManager.GetInstance().DBConnection
+            .Query<GamePropertyDB>("SELECT * FROM GamePropertyDB WHERE pKey LIKE ?", prefix + "%");
         foreach (var row in rows)
             counts[int.Parse(row.pKey[prefix.Length..])] = int.Parse(row.pValue ?? "");
     }

@@ -85,7 +85,8 @@ public sealed class CharacterModel
         return 0;
     }
 
-    public List<SkillModel> GetUnlockSKill() => skillList.FindAll(skill => skill.level <= level && skill.characterEvolution <= evolutionLevel);
+    public List<SkillModel> GetUnlockSKill() =>
+        skillList.FindAll(skill => skill.level <= level && skill.characterEvolution <= evolutionLevel);
 
     /// <summary>The cards still missing for the next rank; the most there can be at the last rank.</summary>
     public int GetNumbCardEvo() => evolutionLevel < evolutionList.Count

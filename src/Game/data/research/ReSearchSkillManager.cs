@@ -50,5 +50,6 @@ public sealed class ReSearchSkillManager
     /// <summary>The value of the learned perk of a type; 0 without it.</summary>
     public float GetHeroResearch(ReSearchSkillType type) => GetSaveReSearchSkillWithType(type)?.GetValue() ?? 0;
 
-    public double GetCoinsLevelUpHero(double coinsLevelUp) => Percent.Raise(coinsLevelUp, -GetHeroResearch(ReSearchSkillType.HeroCostUpgrade));
+    public double GetCoinsLevelUpHero(double coinsLevelUp) =>
+        Percent.Raise(coinsLevelUp, -GetHeroResearch(ReSearchSkillType.HeroCostUpgrade));
 }

@@ -107,5 +107,6 @@ public sealed class ItemModel
 
     public EvolutionLevel GetEvolution(int lv) => evolutionList[lv - 1];
 
-    private EvolutionLevel RankAtLeast(int rank) => GetEvolution(evolutionLevel > rank ? evolutionLevel : Math.Min(rank, evolutionList.Count));
+    private EvolutionLevel RankAtLeast(int rank) =>
+        GetEvolution(evolutionLevel > rank ? evolutionLevel : Math.Min(rank, evolutionList.Count));
 }

@@ -11,7 +11,8 @@ public sealed partial class PopupSaveBatteryUI
             Kit.Title("battery_title").Tint(Palette.Disabled),
             Kit.Paragraph("battery_hint").Tint(Palette.Disabled),
             Kit.Spacer(Kit.ButtonHeight),
-            Kit.Button("battery_stop", Tone.Purple).Width(520).OnClick(popup.DisablePopup).Named("btnWake")).Gap(Kit.Padding).Pad(120).Centered();
+            Kit.Button("battery_stop", Tone.Purple).Width(520).OnClick(popup.DisablePopup).Named("btnWake"))
+            .Gap(Kit.Padding).Pad(120).Centered();
         var root = Popup.Custom(popup, screen, PopupController.PoopupType.PopupFullScene, backdrop: false);
         popup.saveBatteryCam = root.Child(nameof(saveBatteryCam)).Add(new Camera { Enabled = false });
         return root;

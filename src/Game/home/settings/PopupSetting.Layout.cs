@@ -16,8 +16,10 @@ public sealed partial class PopupSetting
             popup.CloseAction,
             Setting(Icons.Sound, "settings_sound", Kit.Switch().OnChange(_ => popup.OnChangeSound()).As(out popup._tgSound)),
             Setting(Icons.Music, "settings_music", Kit.Switch().OnChange(_ => popup.OnChangeMusic()).As(out popup._tgMusic)),
-            Setting(Icons.Fast, "settings_frame_rate", Kit.Switch().OnChange(popup.OnToggleFrameRateChanged).As(out popup._toggleFrameRate)),
-            Setting(Icons.Globe, "settings_language", RowButton(Kit.ButtonText().As(out popup.lblLanguage), popup.ShowPopupLanguage).Named("btnLanguage")),
+            Setting(Icons.Fast, "settings_frame_rate",
+                Kit.Switch().OnChange(popup.OnToggleFrameRateChanged).As(out popup._toggleFrameRate)),
+            Setting(Icons.Globe, "settings_language",
+                RowButton(Kit.ButtonText().As(out popup.lblLanguage), popup.ShowPopupLanguage).Named("btnLanguage")),
             Setting(Icons.Cloud, "settings_cloud", RowButton(Kit.ButtonText("profile_title"), popup.OpenProfile).Named("btnProfile")),
             Setting(Icons.Energy, "battery_title", RowButton(Kit.ButtonText("battery_start"), popup.OpenBatterySaver).Named("btnBattery")),
             Links(SupportLink.Help, SupportLink.Community),
@@ -29,7 +31,8 @@ public sealed partial class PopupSetting
     }
 
     private static Image Setting(string icon, string term, Component control) =>
-        Kit.Card().Height(RowHeight).Row(Kit.Icon(icon, RowIconSize), Kit.Text(term).Font(40).Left(), control).Pad(Kit.Padding, 0).Gap(Kit.Padding);
+        Kit.Card().Height(RowHeight).Row(Kit.Icon(icon, RowIconSize), Kit.Text(term).Font(40).Left(), control)
+            .Pad(Kit.Padding, 0).Gap(Kit.Padding);
 
     private static Button RowButton(Label face, Action action) =>
         Kit.Button(Tone.Blue, face).Size(RowButtonWidth, SmallButtonHeight).OnClick(action);

@@ -84,7 +84,9 @@ public sealed class SaveGameController : Component
         var changed = digest != GamePlayerRefUtil.GetDataMac(table.Name);
         Log.Info($"Checkpoint:SaveGameOneType:{table.Name}==>{(changed ? "Changed" : "NoChange")}");
         if (changed)
-            yield return Wait.For(SaveGameManager.Instance.SaveGame2Server(table.Name, keyData, () => GamePlayerRefUtil.SetDataMac(table.Name, digest)));
+            yield return Wait.For(SaveGameManager.Instance.SaveGame2Server(table.Name, keyData, RememberDigest));
+
+        void RememberDigest() => GamePlayerRefUtil.SetDataMac(table.Name, digest);
     }
 
     private IEnumerator<Wait> SaveGameFromLocalData()

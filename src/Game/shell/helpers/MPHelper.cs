@@ -55,7 +55,8 @@ public static partial class MPHelper
     /// <summary>What remains of a price after the store's share and tax.</summary>
     public static string GetRevenue(decimal amount) => (amount * RevenueShare).ToString(Invariant);
 
-    public static Sprite? LoadPNG(string filePath) => File.Exists(filePath) ? PictureDecoder.Decode(filePath, File.ReadAllBytes(filePath)) : null;
+    public static Sprite? LoadPNG(string filePath) =>
+        File.Exists(filePath) ? PictureDecoder.Decode(filePath, File.ReadAllBytes(filePath)) : null;
 
     /// <summary>The sprite that "sheet+name" names, if there is one.</summary>
     public static Sprite? LoadSkillImage(string fullPath) =>
