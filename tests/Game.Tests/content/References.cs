@@ -9,7 +9,7 @@ internal sealed partial class References
     private static readonly string[] Pending =
     [
         "sound:", "icons/classes/", "icons/weapon_types/", "icons/perks/", "icons/pets/", "icons/crates/",
-        "pets/", "Heroes/",
+        "pets/", "Heroes/", "Enemies/Dynamite",
     ];
 
     private static readonly HashSet<string> SpriteStems =
