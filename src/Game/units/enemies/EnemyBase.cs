@@ -203,6 +203,7 @@ public partial class EnemyBase : Component
         StartRoutine(DeSpawn(seconds));
         corpseFade = Tween.Value(this, 1, 0, seconds, SetOpacity).SetEase(Ease.InCubic);
         SoundManager.instance.StopSound(_enemySound.BossSound);
+        EnemySound.Play(_enemySound.DieSound);
         Safely.Invoke(OnAnyEnemyDeadCallBack, this);
         Safely.Invoke(OnDeadCallBack, this);
     }

@@ -6,6 +6,7 @@ public sealed class EnemySound : Component
     public string? FootSound;
     public string? AttackSound;
     public string? DamagedSound;
+    public string? DieSound;
 
     /// <summary>Played at spawn and cut off by death.</summary>
     public string? BossSound;

@@ -3,7 +3,7 @@ namespace Roadhold.Units;
 /// <summary>Once in its life, when badly hurt, the owner sprints up to its target. Not even a stun stops the sprint.</summary>
 public sealed class EnemyLowHealthDashAbility(ParticleEmitter dashFx) : EnemyAbility
 {
-    private const string DashSound = "enemy_dash";
+    private const string DashSound = "whoosh";
 
     public float healthThreshold = 0.5f;
     public float minimumHorizontalDistance = 3;

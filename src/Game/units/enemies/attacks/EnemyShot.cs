@@ -9,7 +9,7 @@ public sealed record EnemyShot(string BulletPrefab, string FirePrefab, string Hi
     public void Fire(Vector2 muzzle, HeroBase target, double damage, bool isCritical)
     {
         var rotation = EnemyBulletBase.RotationAlong(target.GetCenter() - muzzle);
-        var bullet = Pools.Get("Bullet").Spawn(BulletPrefab, muzzle, rotation).Require<EnemyBulletBase>();
+        var bullet = PlayerBullet.Pool.Spawn(BulletPrefab, muzzle, rotation).Require<EnemyBulletBase>();
         Effects.Spawn(FirePrefab, muzzle, rotation);
         bullet.SetBulletData(HitPrefab, damage, isCritical);
         bullet.SetBulletTarget(target);

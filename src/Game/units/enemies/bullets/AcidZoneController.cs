@@ -18,7 +18,7 @@ public sealed partial class AcidZoneController : Component, ITriggerListener
         bossDamage = damage;
         damageTickTimer = 0;
         heroesInZone.Clear();
-        Pools.Get("VFXPool").Despawn(Node, lifeTime);
+        Effects.Pool.Despawn(Node, lifeTime);
     }
 
     public void OnTriggerEnter(Collider other)

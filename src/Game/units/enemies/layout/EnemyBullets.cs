@@ -73,7 +73,10 @@ internal static class EnemyBullets
     {
         var flight = Flight(kind);
         (flight._startSpeed, flight._rotateSpeed) = (Speed, TurnSpeed);
-        var node = EnemyEffects.Brief($"enemy{kind}", LongestFlight, flight, new RigidBody(), new CircleCollider { IsTrigger = true, Radius = 0.2f });
+        var node = new Node($"enemy{kind}").ReturningAfter(LongestFlight, PlayerBullet.PoolName);
+        node.Add(flight);
+        node.Add<RigidBody>();
+        node.Add(new CircleCollider { IsTrigger = true, Radius = 0.2f });
         node.Add(new ParticleEmitter("fx/common/smoke_3")
         {
             Rate = 40,
@@ -98,22 +101,21 @@ internal static class EnemyBullets
         return node;
     }
 
-    private static Node MuzzlePuff(Look look) => EnemyEffects.Brief("enemyMuzzleFx", 0.35f, new ParticleEmitter(EnemyEffects.Puffs)
-    {
-        Burst = 3,
-        Direction = 90,
-        Spread = 70,
-        Speed = (1, 3),
-        Lifetime = 0.25f,
-        Size = 0.35f * look.Force,
-        SizeOverLife = [0.6f, 1, 0.5f],
-        Color = look.Color,
-    });
+    private static Node MuzzlePuff(Look look) =>
+        Effects.Build("enemyMuzzleFx", 0.35f, Bursts.Smoke(look.Color, 3, size: 0.4f * look.Force, speed: 3, lifetime: 0.3f));
 
     private static Node Splash(Look look)
     {
-        var node = EnemyEffects.Brief($"{look.Art}HitFx", 0.6f, EnemyEffects.Pop("fx/common/splat", 1.2f * look.Force, look.Color, 0.25f));
-        node.Add(EnemyEffects.Pop("fx/common/shockwave", 1.6f * look.Force * MathF.Sqrt(look.Force), look.Color, 0.3f));
+        var node = Effects.Build($"{look.Art}HitFx", 0.6f, Bursts.Ring(look.Color, 1.6f * MathF.Pow(look.Force, 1.5f)));
+        node.Add(new ParticleEmitter("fx/common/splat")
+        {
+            Burst = 1,
+            Lifetime = 0.25f,
+            Size = 1.2f * look.Force,
+            SizeOverLife = [0.4f, 0.9f, 1],
+            Rotation = (0, 360),
+            Color = look.Color,
+        });
         node.Add(new ParticleEmitter(look.Fragment)
         {
             Burst = (int)(6 * look.Force),

@@ -14,33 +14,11 @@ public static class EnemyEffects
 
     private const float BossHealScale = 3;
 
-    internal static string[] Puffs => ["fx/common/smoke_1", "fx/common/smoke_2"];
-
     public static void SpawnHealFx(string healFxPrefab, EnemyBase target)
     {
         var effect = Effects.Spawn(healFxPrefab, target.Position).Scaled(target.isBoss ? BossHealScale : 1);
         effect.Require<FollowTarget>().SetTarget(target.Node);
     }
-
-    /// <summary>A pooled tree that goes back after <paramref name="seconds"/>.</summary>
-    internal static Node Brief(string name, float seconds, params Component[] parts)
-    {
-        var node = new Node(name);
-        node.Add(new AutoDestroy { _autoDespawn = true, _autoDespawnDuration = seconds });
-        Array.ForEach(parts, part => node.Add(part));
-        return node;
-    }
-
-    /// <summary>One sprite that swells and fades.</summary>
-    internal static ParticleEmitter Pop(string sprite, float size, Color color, float seconds = 0.2f) => new(sprite)
-    {
-        Burst = 1,
-        Lifetime = seconds,
-        Size = size,
-        SizeOverLife = [0.4f, 0.9f, 1],
-        Rotation = (0, 360),
-        Color = color,
-    };
 
     [Template(Stun)]
     private static Node BuildStun()
@@ -59,19 +37,19 @@ public static class EnemyEffects
     }
 
     [Template(Blow)]
-    private static Node BuildBlow() => Brief("blowFx", 0.3f, Pop("fx/common/flash", 1.1f, Color.White, 0.14f), Sparks(5, EnemyColors.Gold));
+    private static Node BuildBlow() => Effects.Build("blowFx", 0.3f, Bursts.Flash(Color.White, 1.1f), Bursts.Sparks(EnemyColors.Gold, 5, speed: 8));
 
     [Template(CriticalBlow)]
-    private static Node BuildCriticalBlow() => Brief(
+    private static Node BuildCriticalBlow() => Effects.Build(
         "criticalBlowFx",
         0.7f,
-        Pop("fx/common/shockwave", 4.5f, EnemyColors.Gold, 0.35f),
-        Pop("fx/common/flash", 3.2f, EnemyColors.Danger, 0.3f),
-        Pop("fx/common/flash", 2.1f, EnemyColors.Gold, 0.3f),
+        Bursts.Ring(EnemyColors.Gold, 4.5f),
+        Bursts.Flash(EnemyColors.Danger, 3.2f, 0.3f),
+        Bursts.Flash(EnemyColors.Gold, 2.1f, 0.3f),
         new ParticleEmitter("fx/common/star") { Burst = 7, Speed = (4, 8), Gravity = 12, Lifetime = 0.6f, Size = (0.4f, 0.65f), Spin = (-400, 400), Color = EnemyColors.Gold });
 
     [Template(Scorch)]
-    private static Node BuildScorch() => Brief("scorchFx", 0.9f, new ParticleEmitter("fx/common/flame")
+    private static Node BuildScorch() => Effects.Build("scorchFx", 0.9f, new ParticleEmitter("fx/common/flame")
     {
         Burst = 3,
         Rate = 20,
@@ -99,6 +77,7 @@ public static class EnemyEffects
     private static Node BuildSandstorm()
     {
         var storm = new Node("sandstormFx") { LocalPosition = new Vector2(6, 2.5f) };
+        storm.Add<Howl>();
         storm.Add(Blowing("fx/common/glow", rate: 9, size: (9, 13), EnemyColors.Sand.WithAlpha(0.55f), speed: (4, 7), seconds: 2));
         storm.Add(Blowing("fx/enemies/gust", rate: 16, size: (3, 6), Color.Hex(0xffeec0, 0.75f), speed: (11, 17), seconds: 1));
         storm.Add(Blowing("fx/common/dot", rate: 70, size: (0.05f, 0.13f), Color.Hex(0x9a6a30), speed: (12, 20), seconds: 1));
@@ -118,15 +97,11 @@ public static class EnemyEffects
         };
     }
 
-    private static ParticleEmitter Sparks(int count, Color color) =>
-        new("fx/common/spark") { Burst = count, Speed = (4, 8), Drag = 6, Lifetime = 0.25f, Size = 0.3f, Stretch = 0.04f, Color = color };
-
     private static Node Mending(string name, Color color, params ParticleEmitter[] marks)
     {
-        var node = Brief(name, 1.3f, new FollowTarget());
-        node.Add(new ParticleEmitter("fx/enemies/aura") { Layer = DrawLayer.Ground, LocalSpace = true, Burst = 1, Lifetime = 0.7f, Size = 1.8f, SizeOverLife = [0.3f, 0.9f, 1], Color = color });
-        var body = node.Child("marks", 0, 0.7f);
-        Array.ForEach(marks, mark => body.Add(mark));
+        var node = Effects.Build(name, 1.3f, EnemyLayout.Ripple(color, width: 1.8f, seconds: 0.7f));
+        node.Add<FollowTarget>();
+        node.Child("marks", 0, 0.7f).Emitting(marks);
         return node;
     }
 
@@ -145,6 +120,23 @@ public static class EnemyEffects
         SizeOverLife = [0.3f, 1.1f, 1, 0.9f],
         Color = color,
     };
+
+    /// <summary>The wind's sound, every few seconds for as long as the storm blows.</summary>
+    private sealed class Howl : Component
+    {
+        private const float Interval = 5;
+
+        protected override void Start() => StartRoutine(Blow());
+
+        private static IEnumerator<Wait> Blow()
+        {
+            while (true)
+            {
+                EnemySound.Play("sandstorm");
+                yield return Wait.Seconds(Interval);
+            }
+        }
+    }
 
     /// <summary>Carries a star round a flat ring, larger as it passes in front.</summary>
     private sealed class Orbit(float phase) : Component

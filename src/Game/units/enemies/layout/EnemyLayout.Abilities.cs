@@ -19,7 +19,7 @@ internal sealed partial class EnemyLayout
     };
 
     /// <summary>A ring that spreads over the ground from the enemy's feet.</summary>
-    private static ParticleEmitter Ripple(Color color, float width, float seconds) => new(AuraRing)
+    public static ParticleEmitter Ripple(Color color, float width, float seconds) => new(AuraRing)
     {
         Layer = DrawLayer.Ground,
         LocalSpace = true,
@@ -91,20 +91,9 @@ internal sealed partial class EnemyLayout
             Squash = 0.6f,
             Order = -1,
         });
-        return trail.Add(new ParticleEmitter(EnemyEffects.Puffs)
-        {
-            PlayOnEnable = false,
-            Burst = 4,
-            Rate = 24,
-            Direction = 30,
-            Spread = 50,
-            Speed = (1, 2.5f),
-            Lifetime = 0.45f,
-            Size = (0.4f, 0.7f),
-            SizeOverLife = [0.5f, 1, 0.7f],
-            Color = EnemyColors.Dust,
-            Order = -1,
-        });
+        var dust = trail.Add(Bursts.Trail(EnemyColors.Dust, rate: 24, size: 0.7f, lifetime: 0.45f));
+        (dust.PlayOnEnable, dust.Order) = (false, -1);
+        return dust;
     }
 
     private Node DrumBeat()

@@ -5,6 +5,7 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
 {
     private const string HitEvent = "atk";
     private const string StepEvent = "step";
+    private const int Voices = 3;
     private const float BarGap = 0.3f;
     private const float ShadowSpread = 1.5f;
     private const float BossMass = 20;
@@ -19,15 +20,19 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
     /// <summary>The rush spaces enemies by their colliders; this stays within two units at the largest random scale.</summary>
     private const float RushHitBox = 1.7f;
 
-    // In its two seconds an idle enemy has to cross from the spawn area into the heroes' reach, a boss even into a sandstorm's.
+    // In its two seconds an idle enemy has to cross from the spawn area into the combat box.
     private const float IdleSpeed = 3;
-    private const float IdleBossSpeed = 4;
+
+    /// <summary>Just inside the reach that a sandstorm leaves the heroes.</summary>
+    private const float SandstormReach = 6;
 
     private readonly Node root = new(record.Key) { Tag = GameConstant.EnemyTag, Layer = GameConstant.EnemyTag };
     private readonly RigRenderer rig = new(record.RigName, "idle") { Facing = -1 };
 
     /// <summary>Made on demand, as following a bone costs a pose every frame.</summary>
     private Node Muzzle => field ??= rig.Follow("muzzle");
+
+    private int Voice => 1 + (record.Id % Voices);
 
     private float Top => MathF.Max(record.Height, rig.Rig.Bounds.Top * rig.Rig.Scale / Screen.PixelsPerUnit);
 
@@ -56,13 +61,13 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
         damage = record.Damage,
         attackSpeed = record.AttackSpeed,
         attackRange = record.Range,
-        moveSpeed = variant != EnemyVariant.Idle ? record.MoveSpeed : record.IsBoss ? IdleBossSpeed : IdleSpeed,
+        moveSpeed = variant == EnemyVariant.Idle ? IdleSpeed : record.MoveSpeed,
     };
 
     private EnemyLogic Logic() => variant switch
     {
         EnemyVariant.Campaign => new EnemyCampaignLogic(),
-        EnemyVariant.Idle => new EnemyIdleLogic(),
+        EnemyVariant.Idle => new EnemyIdleLogic { furthestStop = record.Traits.Contains(EnemyTrait.Sandstorm) ? SandstormReach : null },
         // WIRE: EnemyVariant.Rush => new EnemyRushLogic(),
         _ => record.IsBoss ? new EnemyNormalLogic() : new EnemyFooderLogic(),
     };
@@ -84,14 +89,15 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
 
     private EnemySound Sounds() => new()
     {
-        FootSound = record.IsBoss ? "boss_step" : "enemy_step",
+        FootSound = record.IsBoss ? "boss_step" : "zombie_step",
         DamagedSound = SoundKey.FooderHitSound,
-        BossSound = record.IsBoss && variant != EnemyVariant.Rush ? "boss_roar" : null,
+        BossSound = record.IsBoss && variant != EnemyVariant.Rush ? $"boss_roar_{Voice}" : null,
+        DieSound = record.IsBoss ? "boss_die" : $"zombie_die_{Voice}",
         AttackSound = root.Require<EnemyBehaviourBase>() switch
         {
             EnemyMagicBehaviour => SoundKey.frost,
-            EnemyRangeBehaviour => record.Bullet == EnemyBulletKind.Goo ? "enemy_spit" : "enemy_throw",
-            _ => record.IsBoss ? "boss_smash" : "enemy_bite",
+            EnemyRangeBehaviour => record.Bullet == EnemyBulletKind.Goo ? "zombie_spit" : "whoosh",
+            _ => record.IsBoss ? "punch_hit" : "zombie_bite",
         },
     };
 

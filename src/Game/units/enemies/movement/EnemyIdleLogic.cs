@@ -8,6 +8,9 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
 
     public float maxMoveTime = 2;
 
+    /// <summary>If set, the walk goes on until a hero is this near: a boss that nobody can reach would stall its wave.</summary>
+    public float? furthestStop;
+
     private bool moving;
     private float currentMoveTime;
 
@@ -40,10 +43,13 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
         MoveToHeroTarget();
         currentMoveTime += Time.FixedDelta;
         enemy.SetEnemyStatus(EnemyState.Move);
-        moving = currentMoveTime < maxMoveTime;
+        moving = currentMoveTime < maxMoveTime || IsOutOfReach();
         if (!moving)
             ReadySoon();
     }
+
+    private bool IsOutOfReach() =>
+        furthestStop is { } reach && EnemyTargets.NearestHero(Position) is { } hero && hero.Position.X < Position.X && DistanceTo(hero) > reach;
 
     private void ReadySoon() => this.DelayReal(Rng.Range(MinSettleSeconds, MaxSettleSeconds), () => enemy._isReady = true);
 }
