@@ -26,12 +26,16 @@ public sealed class EnemyAnimationBase(RigRenderer _skeletonAnimation) : Compone
 
     public float GetLength(EnemyState state) => GetAnimationReference(state).Length;
 
-    /// <summary>With <paramref name="isReturnIdle"/> the clip plays once, whatever <paramref name="isLoop"/> says, and the idle loop follows.</summary>
+    /// <summary>
+    /// With <paramref name="isReturnIdle"/> the clip plays once, whatever <paramref name="isLoop"/> says, and the idle loop follows.
+    /// </summary>
     public void SetHeroAnimation(EnemyState state, bool isLoop, bool isReturnIdle)
     {
         _skeletonAnimation.Play(GetAnimationName(state), isLoop && !isReturnIdle);
         if (isReturnIdle)
+        {
             _skeletonAnimation.Queue(idleAnimAsset, loop: true);
+        }
     }
 
     /// <summary>Loops a state's clip at normal speed.</summary>

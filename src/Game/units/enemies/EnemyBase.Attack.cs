@@ -7,7 +7,9 @@ public partial class EnemyBase
     /// <summary>True while the attack loop runs.</summary>
     public bool _isAttackingHero;
 
-    /// <summary>Swings until the first target is lost or the state changes. The damage hangs on the animation's event, not on this loop.</summary>
+    /// <summary>
+    /// Swings until the first target is lost or the state changes. The damage hangs on the animation's event, not on this loop.
+    /// </summary>
     public IEnumerator<Wait> StartAttackCourotine()
     {
         var target = _currentTargetHero;
@@ -15,7 +17,10 @@ public partial class EnemyBase
         while (EnemyTargets.IsLiving(target) && _enemyState == EnemyState.Attack)
         {
             if (IsFighting && !isStun)
+            {
                 yield return Wait.Seconds(Swing());
+            }
+
             yield return Wait.Frame;
         }
 
@@ -27,7 +32,9 @@ public partial class EnemyBase
     public void AttackEndEvent()
     {
         if (LivingTarget is not { } target)
+        {
             return;
+        }
 
         var damageMultiplier = 1f;
         var isCritical = false;
@@ -40,28 +47,38 @@ public partial class EnemyBase
         _enemyBehaviour.AttackHero(target, _enemyStat, damageMultiplier, isCritical);
         EnemySound.Play(_enemySound.AttackSound);
         foreach (var ability in _enemyAbilities)
+        {
             ability.OnAttackPerformed();
+        }
     }
 
     public void NotifyDamageDealt(double damage)
     {
         if (damage <= 0 || IsEnemyDie())
+        {
             return;
+        }
 
         foreach (var ability in _enemyAbilities)
+        {
             ability.OnDamageDealt(damage);
+        }
     }
 
     /// <summary>Begins a swing and gives the seconds until the next. An ability can hasten the swing, but not the rate.</summary>
     private float Swing()
     {
         foreach (var ability in _enemyAbilities)
+        {
             ability.OnAttackAnimationStarted();
+        }
 
         var pace = statModifierController.GetAttackSpeedMultiplier();
         var swingSpeed = pace;
         foreach (var ability in _enemyAbilities)
+        {
             swingSpeed *= MathF.Max(MinSwingSpeed, ability.GetAttackAnimationSpeedMultiplier());
+        }
 
         _enemyAnimation.SetScale(swingSpeed);
         _enemyAnimation.SetHeroAnimation(EnemyState.Attack, isLoop: true, isReturnIdle: true);

@@ -30,7 +30,9 @@ public partial class EnemyBase
     public void StunEnemy(float time)
     {
         if (IsEnemyDie())
+        {
             return;
+        }
 
         isStun = true;
         SetEnemyStatus(EnemyState.Idle);

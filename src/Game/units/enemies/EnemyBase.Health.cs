@@ -14,18 +14,25 @@ public partial class EnemyBase
     public virtual void TakeDamage(PlayerEntity? entity, double damage, bool isCrit)
     {
         if (!IsInPlay)
+        {
             return;
+        }
 
         // A passive that answers the hit may kill the enemy before the hit itself lands.
         entity?.OnHitEnemy(this);
         if (!IsInPlay)
+        {
             return;
+        }
 
         TakeDamageEffect(isCrit);
         var taken = DamageAfterDefences(damage);
         _enemyStat.blood = Math.Max(0, _enemyStat.blood - taken);
         foreach (var ability in _enemyAbilities)
+        {
             ability.OnDamageTaken(taken);
+        }
+
         _enemyHeathUI.UpdateHeroHPBarUI(_enemyStat.blood);
         EnemySound.Play(_enemySound.DamagedSound);
         Wave?.CountDamageDeal(taken);
@@ -42,7 +49,9 @@ public partial class EnemyBase
     public bool HealBlood(float healRate)
     {
         if (healRate <= 0 || IsEnemyDie() || _enemyStat.blood >= maxBlood)
+        {
             return false;
+        }
 
         _enemyStat.blood = Math.Min(maxBlood, _enemyStat.blood + (maxBlood * healRate));
         _enemyHeathUI.UpdateHeroHPBarUI(_enemyStat.blood);
@@ -54,7 +63,10 @@ public partial class EnemyBase
         damage *= 1 - (GetCurrentArmor() / 100.0);
         damage = WaveModifiers?.ApplyDamageTakenBonus(this, damage) ?? damage;
         foreach (var ability in _enemyAbilities)
+        {
             damage *= Math.Max(0, ability.GetDamageTakenMultiplier());
+        }
+
         return Math.Max(MinDamage, damage);
     }
 

@@ -107,7 +107,10 @@ public partial class EnemyBase : Component
         _enemyAnimation.Loop(EnemyState.Idle);
         _enemyLogic.SetEnemy(this);
         foreach (var ability in _enemyAbilities)
+        {
             ability.Setup(this);
+        }
+
         EnemySound.Play(_enemySound.BossSound);
 
         var attackEvent = Node.Require<EnemyEventDetail>();
@@ -120,22 +123,32 @@ public partial class EnemyBase : Component
     public void SetEnemyStatus(EnemyState state)
     {
         if (state == _enemyState || IsEnemyDie())
+        {
             return;
+        }
 
         _enemyState = state;
         if (state == EnemyState.Attack)
+        {
             OnAttack();
+        }
         else if (state == EnemyState.Die)
+        {
             OnDie();
+        }
         else
+        {
             _enemyAnimation.Loop(state);
+        }
     }
 
     /// <summary>Steps are heard only as the enemy comes into view, or a crowd would drown out the fight.</summary>
     public void FootStepTrigger()
     {
         if (Camera.Main is { } camera && MathF.Abs(Position.X - camera.VisibleArea.Right) <= FootstepEarshot)
+        {
             EnemySound.Play(_enemySound.FootSound);
+        }
     }
 
     public void DisableAllCollider() => SetCollidersEnabled(false);
@@ -143,16 +156,23 @@ public partial class EnemyBase : Component
     protected override void FixedUpdate()
     {
         if (CanAct && !_enemyAbilities.Exists(static ability => ability.IsControllingEnemyLogic()))
+        {
             _enemyLogic.HandleEnemyLogicUpdate();
+        }
     }
 
     protected override void Update()
     {
         if (!CanAct)
+        {
             return;
+        }
 
         foreach (var ability in _enemyAbilities)
+        {
             ability.UpdateAbility();
+        }
+
         HandleEnemySpinFace();
     }
 
@@ -169,7 +189,9 @@ public partial class EnemyBase : Component
     private void HandleEnemySpinFace()
     {
         if (GameModeManager.gameMode != GameMode.Rush && IsFighting)
+        {
             _enemyAnimation.Facing(-1);
+        }
     }
 
     private void CacheEnemyType() => isBoss = Node.GetInChildren<EnemyCollisionDetect>()?.CollisonType == EnemyCollisionType.Boss;

@@ -16,7 +16,9 @@ public sealed class EnemyBuffMarks(EnemyStatModifierController modifiers) : Rend
         void Mark(float buff, string sprite)
         {
             if (buff <= 0)
+            {
                 return;
+            }
 
             var place = Maths.Compose(new Vector2(Spacing * count++, 0), 0, new Vector2(Scale / Screen.PixelsPerUnit));
             list.Add(Sprites.Get(sprite), place * Node.LocalToWorld, Color.White);

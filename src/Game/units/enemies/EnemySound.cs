@@ -14,6 +14,8 @@ public sealed class EnemySound : Component
     public static void Play(string? sound)
     {
         if (!string.IsNullOrWhiteSpace(sound))
+        {
             SoundManager.instance.PlaySound(sound);
+        }
     }
 }

@@ -11,9 +11,11 @@ public sealed class EnemyStatModifierController
     private readonly Dictionary<object, float> moveSpeedBuffs = [];
     private readonly Dictionary<object, float> armorBuffs = [];
 
-    public void ApplyAttackSpeedSlow(object? source, float slowValue, float duration) => ApplySlow(attackSpeedSlows, source, slowValue, duration);
+    public void ApplyAttackSpeedSlow(object? source, float slowValue, float duration) =>
+        ApplySlow(attackSpeedSlows, source, slowValue, duration);
 
-    public void ApplyMoveSpeedSlow(object? source, float slowValue, float duration) => ApplySlow(moveSpeedSlows, source, slowValue, duration);
+    public void ApplyMoveSpeedSlow(object? source, float slowValue, float duration) =>
+        ApplySlow(moveSpeedSlows, source, slowValue, duration);
 
     public void AddAttackSpeedBuff(object? source, float buffValue) => AddBuff(attackSpeedBuffs, source, buffValue);
 
@@ -56,22 +58,29 @@ public sealed class EnemyStatModifierController
     private static void ApplySlow(Dictionary<object, TimedModifierInfo> slows, object? source, float slowValue, float duration)
     {
         if (source is not null)
+        {
             slows[source] = new TimedModifierInfo(Math.Clamp(slowValue, 0, 1), Time.Now + duration);
+        }
     }
 
     private static void AddBuff(Dictionary<object, float> buffs, object? source, float buffValue)
     {
         if (source is not null)
+        {
             buffs[source] = MathF.Max(0, buffValue);
+        }
     }
 
     private static void RemoveBuff(Dictionary<object, float> buffs, object? source)
     {
         if (source is not null)
+        {
             buffs.Remove(source);
+        }
     }
 
-    private static float GetSlowMultiplier(Dictionary<object, TimedModifierInfo> slows) => MathF.Max(MinMultiplier, 1 - GetMaxActiveSlowValue(slows));
+    private static float GetSlowMultiplier(Dictionary<object, TimedModifierInfo> slows) =>
+        MathF.Max(MinMultiplier, 1 - GetMaxActiveSlowValue(slows));
 
     private static float GetMaxActiveSlowValue(Dictionary<object, TimedModifierInfo> slows)
     {
@@ -79,9 +88,13 @@ public sealed class EnemyStatModifierController
         foreach (var (source, slow) in slows)
         {
             if (slow.endTime <= Time.Now)
+            {
                 slows.Remove(source);
+            }
             else
+            {
                 strongest = MathF.Max(strongest, slow.value);
+            }
         }
 
         return strongest;
@@ -91,7 +104,10 @@ public sealed class EnemyStatModifierController
     {
         var strongest = 0f;
         foreach (var (_, value) in buffs)
+        {
             strongest = MathF.Max(strongest, value);
+        }
+
         return strongest;
     }
 

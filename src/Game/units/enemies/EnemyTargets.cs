@@ -20,7 +20,9 @@ public static class EnemyTargets
         foreach (var hero in heroes)
         {
             if (nearest is null || Vector2.Distance(position, hero.Position) < Vector2.Distance(position, nearest.Position))
+            {
                 nearest = hero;
+            }
         }
 
         return nearest;
@@ -37,7 +39,10 @@ public static class EnemyTargets
     {
         var targets = RentHeroes();
         if (JeepHero is var jeep && IsLiving(jeep) && !targets.Items.Contains(jeep))
+        {
             targets.Items.Add(jeep);
+        }
+
         return targets;
     }
 

@@ -102,6 +102,6 @@ public sealed class BossSkillTests : EnemyFight
         Game.Play("scene HomeSceneCampaign");
         Assert.Equal((clearRange, false), (Range(), IsShown("sandstormFx")));
 
-        float Range() => Hero.heroData.GetAttackRange();
+        float Range() => Hero.heroData.GetHeroAtkRange();
     }
 }

@@ -19,7 +19,7 @@ public sealed class EnemyBaseTests : EnemyFight
     public void ItDiesOnceEvenWhenTheAttackersPassiveKillsItFirst()
     {
         var enemy = Send("commuter", 8);
-        var executioner = Scenes.Root.Child("executioner").Add<Executioner>();
+        var executioner = new Executioner();
         var calls = new List<string>();
         enemy.OnDeadCallBack += _ => calls.Add("own");
         EnemyBase.OnAnyEnemyDeadCallBack += _ => calls.Add("any");
@@ -88,7 +88,7 @@ public sealed class EnemyBaseTests : EnemyFight
         Assert.Equal(Enumerable.Repeat(Damage, bitesInTenSeconds), hits);
     }
 
-    private sealed class Executioner : PlayerEntity
+    private sealed class Executioner : HeroBase
     {
         public int Kills { get; private set; }
 

@@ -8,7 +8,7 @@ public abstract class EnemyFight : IDisposable
 
     protected EnemyFight()
     {
-        Game.Play("skip-tutorials\nscene HomeSceneCampaign\nclick btnStart\nempty-wave");
+        Game.Play("skip-tutorials\nscene HomeSceneCampaign\nclick btnStartLevel\nempty-wave");
         Hero = HeroLineUpManager.PlacedHeroes[0];
     }
 

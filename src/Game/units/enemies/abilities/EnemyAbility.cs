@@ -19,7 +19,9 @@ public abstract class EnemyAbility : Component
         enemy.OnDeadCallBack += OnOwnerDead;
         Deactivate();
         if (IsRunning)
+        {
             Activate();
+        }
     }
 
     /// <summary>Runs every frame in which the owner can act.</summary>
@@ -59,17 +61,22 @@ public abstract class EnemyAbility : Component
     protected sealed override void OnEnable()
     {
         if (enemy is not null && !enemy.IsEnemyDie())
+        {
             Activate();
+        }
     }
 
     protected sealed override void OnDisable()
     {
         if (enemy is not null)
+        {
             Deactivate();
+        }
     }
 
     /// <summary>Whether a fellow enemy is on the field and within <paramref name="radius"/> of the owner.</summary>
-    protected bool IsNear(EnemyBase other, float radius) => Vector2.DistanceSquared(Position, other.Position) <= radius * radius && other.IsInPlay;
+    protected bool IsNear(EnemyBase other, float radius) =>
+        Vector2.DistanceSquared(Position, other.Position) <= radius * radius && other.IsInPlay;
 
     private void OnOwnerDead(EnemyBase owner) => Deactivate();
 }

@@ -12,7 +12,9 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
     public override void UpdateAbility()
     {
         if (Time.Now < nextScanTime)
+        {
             return;
+        }
 
         nextScanTime = Time.Now + scanInterval;
         RemoveAuraFromAllTargets();
@@ -47,7 +49,10 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
     private void RemoveAuraFromAllTargets()
     {
         foreach (var target in affectedEnemies)
+        {
             RemoveBuff(target);
+        }
+
         affectedEnemies.Clear();
     }
 }

@@ -14,7 +14,9 @@ public sealed class EnemyBuffHP(ParticleEmitter buffFx, string healFxPrefab) : E
     public override void UpdateAbility()
     {
         if (Time.Now < nextBuffTime)
+        {
             return;
+        }
 
         ResetBuffTime();
         ActiveHPBuff();
@@ -29,7 +31,9 @@ public sealed class EnemyBuffHP(ParticleEmitter buffFx, string healFxPrefab) : E
         foreach (var other in WaveEnemies)
         {
             if (IsNear(other, buffRadius) && other.HealBlood(healRate))
+            {
                 EnemyEffects.SpawnHealFx(healFxPrefab, other);
+            }
         }
 
         buffFx.Play();

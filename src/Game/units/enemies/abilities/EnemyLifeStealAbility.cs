@@ -8,6 +8,8 @@ public sealed class EnemyLifeStealAbility(string healFxPrefab) : EnemyAbility
     public override void OnDamageDealt(double damage)
     {
         if (enemy.maxBlood > 0 && enemy.HealBlood((float)(lifeStealPercent * damage / enemy.maxBlood)))
+        {
             EnemyEffects.SpawnHealFx(healFxPrefab, enemy);
+        }
     }
 }

@@ -21,7 +21,9 @@ public sealed class EnemyLowHealthDashAbility(ParticleEmitter dashFx) : EnemyAbi
     public override void UpdateAbility()
     {
         if (hasTriggered || !IsAtOrBelowHealthThreshold() || !EnemyBase.IsFighting || enemy.LivingTarget is not { } target)
+        {
             return;
+        }
 
         if (MathF.Abs(Position.X - target.Position.X) >= minimumHorizontalDistance)
         {

@@ -23,7 +23,9 @@ public sealed class EnemyTimedAttackSpeedBuffAbility(Node skillFx) : EnemyAbilit
     public override void UpdateAbility()
     {
         if (isCasting || Time.Now < nextActivationTime)
+        {
             return;
+        }
 
         ScheduleCast();
         StartSkill();
@@ -72,7 +74,10 @@ public sealed class EnemyTimedAttackSpeedBuffAbility(Node skillFx) : EnemyAbilit
     private void RemoveBuffFromAllTargets()
     {
         foreach (var ally in buffedEnemies)
+        {
             ally.RemoveAttackSpeedBuff(this);
+        }
+
         buffedEnemies.Clear();
         skillFx.SetActive(false);
     }

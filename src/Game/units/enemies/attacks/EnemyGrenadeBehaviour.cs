@@ -17,7 +17,8 @@ public sealed class EnemyGrenadeBehaviour(Node throwPoint, string grenadePrefab)
     private bool hasThrownGrenade;
 
     public bool CanThrowGrenade() =>
-        !hasThrownGrenade && enemy._enemyState == EnemyState.Move && Position.X <= campaignLogic?.approachStartX && enemy.LivingTarget is not null;
+        !hasThrownGrenade && enemy._enemyState == EnemyState.Move
+        && Position.X <= campaignLogic?.approachStartX && enemy.LivingTarget is not null;
 
     public void ThrowGrenade()
     {

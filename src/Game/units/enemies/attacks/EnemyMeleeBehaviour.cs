@@ -7,7 +7,10 @@ public sealed class EnemyMeleeBehaviour : EnemyBehaviourBase
     {
         var dealt = hero.TakeDamage(enemyStat.damage * damageMultiplier, isCritical);
         if (dealt > 0)
+        {
             Effects.Spawn(isCritical ? EnemyEffects.CriticalBlow : EnemyEffects.Blow, hero.GetCenter());
+        }
+
         Node.Require<EnemyBase>().NotifyDamageDealt(dealt);
     }
 }

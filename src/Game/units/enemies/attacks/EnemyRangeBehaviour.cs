@@ -11,7 +11,9 @@ public sealed class EnemyRangeBehaviour(Node _spawnBulletTrans, EnemyShot standa
     public void ClearNextShotPrefabs(EnemyShot shot)
     {
         if (nextShot == shot)
+        {
             nextShot = null;
+        }
     }
 
     public override void AttackHero(HeroBase hero, EnemyStat enemyStat, float damageMultiplier, bool isCritical)

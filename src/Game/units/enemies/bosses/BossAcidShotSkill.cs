@@ -12,7 +12,9 @@ public sealed class BossAcidShotSkill(Node warningFx, EnemyRangeBehaviour rangeB
     {
         base.OnAttackAnimationStarted();
         if (isSkillAttack)
+        {
             rangeBehaviour.SetNextShotPrefabs(acid);
+        }
     }
 
     protected override void Deactivate()

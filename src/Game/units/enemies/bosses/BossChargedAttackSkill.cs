@@ -18,11 +18,15 @@ public abstract class BossChargedAttackSkill(float cooldown, Node warningFx) : E
     public override void UpdateAbility()
     {
         if (skillReady || !IsCharging)
+        {
             return;
+        }
 
         cooldownTimer += Time.Delta;
         if (cooldownTimer >= cooldown)
+        {
             SetReady(true);
+        }
     }
 
     public override void OnAttackAnimationStarted() => isSkillAttack = skillReady;
@@ -30,7 +34,9 @@ public abstract class BossChargedAttackSkill(float cooldown, Node warningFx) : E
     public override void OnAttackPerformed()
     {
         if (!isSkillAttack)
+        {
             return;
+        }
 
         Unleash();
         Recharge();

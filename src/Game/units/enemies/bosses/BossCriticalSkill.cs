@@ -21,7 +21,9 @@ public sealed class BossCriticalSkill(Node warningFx) : EnemyAbility
     public override void OnAttackAnimationStarted()
     {
         if (isNextAttackCritical)
+        {
             EnemySound.Play(criticalSound);
+        }
     }
 
     public override void OnAttackPerformed() => Prepare(Rng.Value < critChance);

@@ -27,7 +27,10 @@ public sealed class BossFrostBarrageSkill(Node chargeFx, Node bulletSpawnPoint) 
     private IEnumerator<Wait> Cast(double damage, bool isCritical)
     {
         for (var shot = 1; FireAtRandom(damage, isCritical) && shot < bulletCount; shot++)
+        {
             yield return Wait.Seconds(shotInterval);
+        }
+
         chargeFx.SetActive(false);
     }
 
@@ -35,7 +38,9 @@ public sealed class BossFrostBarrageSkill(Node chargeFx, Node bulletSpawnPoint) 
     {
         using var livingTargets = EnemyTargets.RentHeroesAndJeep();
         if (livingTargets.Items.Count == 0)
+        {
             return false;
+        }
 
         icicle.Fire(bulletSpawnPoint.Position, Rng.Pick(livingTargets.Items), damage, isCritical);
         return true;

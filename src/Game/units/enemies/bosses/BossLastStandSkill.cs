@@ -42,7 +42,9 @@ public sealed class BossLastStandSkill(Node damageBuffFx, Node shadowEnchant, No
     private void SetDamageBuff(bool holds)
     {
         if (holds == hasDamageBuff)
+        {
             return;
+        }
 
         hasDamageBuff = holds;
         damageBuffFxTween?.Kill();
@@ -52,7 +54,9 @@ public sealed class BossLastStandSkill(Node damageBuffFx, Node shadowEnchant, No
     private void SetDamageReduction(bool holds)
     {
         if (holds == hasDamageReduction)
+        {
             return;
+        }
 
         hasDamageReduction = holds;
         Switch(shadowShield, holds, ref damageReductionFxRoutine);

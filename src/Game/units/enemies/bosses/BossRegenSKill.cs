@@ -11,7 +11,9 @@ public sealed class BossRegenSKill(string healFxPrefab) : EnemyAbility
     public override void UpdateAbility()
     {
         if (Time.Now < nextRegenTime)
+        {
             return;
+        }
 
         Activate();
         if (enemy.HealBlood(healRate))

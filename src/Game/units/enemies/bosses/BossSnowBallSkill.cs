@@ -12,6 +12,8 @@ public sealed class BossSnowBallSkill(Node warningFx, Node bulletSpawnPoint) : B
     protected override void Unleash()
     {
         if (enemy.LivingTarget is { } target)
+        {
             snowBall.Fire(bulletSpawnPoint.Position, target, enemy._enemyStat.damage * damageMultiplier, isCritical: false);
+        }
     }
 }

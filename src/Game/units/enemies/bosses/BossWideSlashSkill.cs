@@ -16,7 +16,9 @@ public sealed class BossWideSlashSkill(Node warningFx, ParticleEmitter fireSlash
         foreach (var hero in targets)
         {
             if (hero != enemy._currentTargetHero && hero.TakeDamage(enemy._enemyStat.damage * damageMultiplier, false) > 0)
+            {
                 Effects.Spawn(EnemyEffects.Scorch, hero.GetCenter());
+            }
         }
     }
 }

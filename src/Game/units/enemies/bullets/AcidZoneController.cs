@@ -24,26 +24,34 @@ public sealed partial class AcidZoneController : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (EnemyTargets.LivingHeroOf(other) is { } hero && !heroesInZone.Contains(hero))
+        {
             heroesInZone.Add(hero);
+        }
     }
 
     public void OnTriggerExit(Collider other)
     {
         if (other.Get<HeroBase>() is { } hero)
+        {
             heroesInZone.Remove(hero);
+        }
     }
 
     protected override void Update()
     {
         damageTickTimer += Time.Delta;
         if (damageTickTimer < damageTickInterval)
+        {
             return;
+        }
 
         // A hero that dies of the burn leaves the list meanwhile.
         damageTickTimer = 0;
         using var burning = Scratch<HeroBase>.Rent();
         burning.Items.AddRange(heroesInZone);
         foreach (var hero in burning)
+        {
             hero.OrNull()?.TakeDamage(bossDamage * damageRate, false);
+        }
     }
 }

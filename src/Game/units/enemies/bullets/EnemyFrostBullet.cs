@@ -42,10 +42,15 @@ public sealed class EnemyFrostBullet : EnemyNormalBullet
             ? EvaluateCubicBezier(startPosition, curveControlOne, curveControlTwo, curveEndPosition, progress / CurveShare)
             : Vector2.Lerp(curveEndPosition, _target.OrNull()?.GetCenter() ?? startPosition, Maths.InverseLerp(CurveShare, 1, progress));
         if (Vector2.Distance(Position, next) > MinTurningStep)
+        {
             Node.Rotation = RotationAlong(next - Position);
+        }
+
         _rigBullet.MovePosition(next);
         if (progress >= 1)
+        {
             Hit();
+        }
     }
 
     private static Vector2 EvaluateCubicBezier(Vector2 start, Vector2 controlOne, Vector2 controlTwo, Vector2 end, float progress)

@@ -39,7 +39,9 @@ public class EnemyNormalBullet : EnemyBulletBase, ITriggerListener
         _curPoint = 0;
         listPointTransform.Clear();
         if (hero is not null)
+        {
             LayWayPoints(hero.Position);
+        }
     }
 
     public void OnTriggerEnter(Collider other)
@@ -61,16 +63,22 @@ public class EnemyNormalBullet : EnemyBulletBase, ITriggerListener
         var aim = onWay ? listPointTransform[_curPoint] : _target.OrNull()?.GetCenter() ?? Position;
         SteerTo(aim);
         if (onWay && Position.Y >= aim.Y)
+        {
             _curPoint++;
+        }
         else if (!onWay && Vector2.Distance(Position, aim) <= HitDistance)
+        {
             Hit();
+        }
     }
 
     /// <summary>Hits once per flight, however many contacts a step brings.</summary>
     protected void Hit()
     {
         if (hasHit)
+        {
             return;
+        }
 
         hasHit = true;
         OnHit();
@@ -80,7 +88,10 @@ public class EnemyNormalBullet : EnemyBulletBase, ITriggerListener
     {
         BulletExplosion();
         if (_bulletHitEffect is not null)
+        {
             Effects.Spawn(_bulletHitEffect, _target.OrNull()?.GetCenter() ?? Position);
+        }
+
         Node.Despawn();
     }
 
@@ -101,7 +112,8 @@ public class EnemyNormalBullet : EnemyBulletBase, ITriggerListener
         for (var i = 1; i < legs; i++)
         {
             var swerve = Rng.Range(MinSwerve, MaxSwerve) - (SwerveDecay * (i - 1));
-            listPointTransform.Add(new Vector2(((Position.X + end.X) / 2) + (side * swerve), float.Lerp(Position.Y, end.Y, (float)i / legs)));
+            var x = ((Position.X + end.X) / 2) + (side * swerve);
+            listPointTransform.Add(new Vector2(x, float.Lerp(Position.Y, end.Y, (float)i / legs)));
             side = -side;
         }
     }

@@ -9,6 +9,8 @@ public sealed class EnemySnowMiniBallBullet : EnemyNormalBullet
     {
         base.OnHit();
         if (EnemyTargets.IsLiving(_target))
+        {
             _target.StunHero(stunDuration);
+        }
     }
 }

@@ -15,5 +15,5 @@ internal static class EnemyColors
     public static readonly Color Sand = Color.Hex(0xe8bd6a);
     public static readonly Color Dust = Color.Hex(0xcfc2cc);
 
-    public static Color[] Fire => [Color.Hex(0xfff0a0), Gold, Ember, Danger];
+    public static Color[] Fire => [Gold, Ember, Ember, Danger];
 }

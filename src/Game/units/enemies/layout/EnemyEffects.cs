@@ -37,7 +37,8 @@ public static class EnemyEffects
     }
 
     [Template(Blow)]
-    private static Node BuildBlow() => Effects.Build("blowFx", 0.3f, Bursts.Flash(Color.White, 1.1f), Bursts.Sparks(EnemyColors.Gold, 5, speed: 8));
+    private static Node BuildBlow() =>
+        Effects.Build("blowFx", 0.3f, Bursts.Flash(Color.White, 1.1f), Bursts.Sparks(EnemyColors.Gold, 5, speed: 8));
 
     [Template(CriticalBlow)]
     private static Node BuildCriticalBlow() => Effects.Build(
@@ -46,7 +47,10 @@ public static class EnemyEffects
         Bursts.Ring(EnemyColors.Gold, 4.5f),
         Bursts.Flash(EnemyColors.Danger, 3.2f, 0.3f),
         Bursts.Flash(EnemyColors.Gold, 2.1f, 0.3f),
-        new ParticleEmitter("fx/common/star") { Burst = 7, Speed = (4, 8), Gravity = 12, Lifetime = 0.6f, Size = (0.4f, 0.65f), Spin = (-400, 400), Color = EnemyColors.Gold });
+        new ParticleEmitter("fx/common/star")
+        {
+            Burst = 7, Speed = (4, 8), Gravity = 12, Lifetime = 0.6f, Size = (0.4f, 0.65f), Spin = (-400, 400), Color = EnemyColors.Gold,
+        });
 
     [Template(Scorch)]
     private static Node BuildScorch() => Effects.Build("scorchFx", 0.9f, new ParticleEmitter("fx/common/flame")
@@ -70,15 +74,15 @@ public static class EnemyEffects
 
     // Only bosses regrow, so this is always seen at three times its size.
     [Template(Regrowth)]
-    private static Node BuildRegrowth() =>
-        Mending("regrowthFx", EnemyColors.Life, Rising("fx/enemies/leaf", 0.24f, Color.White), Rising("fx/common/plus", 0.24f, EnemyColors.Life));
+    private static Node BuildRegrowth() => Mending(
+        "regrowthFx", EnemyColors.Life, Rising("fx/enemies/leaf", 0.24f, Color.White), Rising("fx/common/plus", 0.24f, EnemyColors.Life));
 
     [Template(Sandstorm)]
     private static Node BuildSandstorm()
     {
         var storm = new Node("sandstormFx") { LocalPosition = new Vector2(6, 2.5f) };
         storm.Add<Howl>();
-        storm.Add(Blowing("fx/common/glow", rate: 9, size: (9, 13), EnemyColors.Sand.WithAlpha(0.55f), speed: (4, 7), seconds: 2));
+        storm.Add(Blowing("fx/common/glow", rate: 9, size: (9, 13), EnemyColors.Sand.WithAlpha(0.3f), speed: (4, 7), seconds: 2));
         storm.Add(Blowing("fx/enemies/gust", rate: 16, size: (3, 6), Color.Hex(0xffeec0, 0.75f), speed: (11, 17), seconds: 1));
         storm.Add(Blowing("fx/common/dot", rate: 70, size: (0.05f, 0.13f), Color.Hex(0x9a6a30), speed: (12, 20), seconds: 1));
         return storm;

@@ -9,8 +9,9 @@ internal sealed partial class EnemyLayout
     private EnemyAbility BossSkill(EnemyTrait trait) => trait switch
     {
         EnemyTrait.WideSlash => new BossWideSlashSkill(Warning("slash", EnemyColors.Ember, "fx/common/flame"), FireSlash()),
-        EnemyTrait.SnowBall => new BossSnowBallSkill(Warning("snow", EnemyColors.Ice, "fx/common/snowflake"), Muzzle),
-        EnemyTrait.AcidShot => new BossAcidShotSkill(Warning("acid", EnemyColors.Acid, "fx/common/bubble"), root.Require<EnemyRangeBehaviour>())
+        EnemyTrait.SnowBall => new BossSnowBallSkill(Warning("snow", EnemyColors.Ice, "fx/common/snowflake"), Overhead()),
+        EnemyTrait.AcidShot => new BossAcidShotSkill(
+            Warning("acid", EnemyColors.Acid, "fx/common/bubble"), root.Require<EnemyRangeBehaviour>())
         {
             skillAttackAnimAsset = null,
         },
@@ -42,7 +43,10 @@ internal sealed partial class EnemyLayout
 
         var weapon = warning.Child("weapon");
         weapon.Add(new StickTo(Muzzle));
-        weapon.Add(new ParticleEmitter("fx/common/glow") { LocalSpace = true, Rate = 6, Size = 2.4f, FadeIn = 0.4f, Color = color.WithAlpha(0.5f), Additive = true });
+        weapon.Add(new ParticleEmitter("fx/common/glow")
+        {
+            LocalSpace = true, Rate = 6, Size = 2.4f, FadeIn = 0.4f, Color = color.WithAlpha(0.5f), Additive = true,
+        });
         weapon.Add(new ParticleEmitter(mote)
         {
             Rate = 18,
@@ -55,6 +59,9 @@ internal sealed partial class EnemyLayout
         });
         return warning;
     }
+
+    /// <summary>Where a two-handed throw lets go; the hand itself ends up beyond a hero at arm's length.</summary>
+    private Node Overhead() => root.Child("bulletSpawnPoint", 0, record.Height + 0.6f);
 
     private ParticleEmitter FireSlash()
     {
@@ -131,7 +138,7 @@ internal sealed partial class EnemyLayout
             Burst = 1,
             Rate = 5,
             Lifetime = 0.6f,
-            Size = record.Width * 1.7f,
+            Size = record.Width * 2.2f,
             SizeOverLife = [0.9f, 1, 1.12f],
             Rotation = (-4, 4),
             FadeIn = 0.3f,
@@ -163,19 +170,23 @@ internal sealed partial class EnemyLayout
     {
         var ward = Hidden("shadowShield", record.Height / 2);
         var dome = ward.Add(new SpriteRenderer("fx/enemies/ward") { Color = EnemyColors.Steel });
-        ward.Add(new ParticleEmitter("fx/common/twinkle") { LocalSpace = true, Rate = 5, Area = dome.Size * 0.8f, Size = 0.6f, SizeOverLife = [0, 1, 0] });
+        ward.Add(new ParticleEmitter("fx/common/twinkle")
+        {
+            LocalSpace = true, Rate = 5, Area = dome.Size * 0.8f, Size = 0.6f, SizeOverLife = [0, 1, 0],
+        });
         return ward;
     }
 
-    private ParticleEmitter RageFlames() => root.Child("04_Rage_body_flame", 0.2f, record.Height * 0.55f).Add(new ParticleEmitter("fx/common/flame")
+    private ParticleEmitter RageFlames() =>
+        root.Child("04_Rage_body_flame", 0.2f, record.Height * 0.55f).Add(new ParticleEmitter("fx/common/flame")
     {
         Rate = 8,
-        Area = new Vector2(record.Width * 1.15f, record.Height * 0.7f),
+        Area = new Vector2(record.Width * 1.4f, record.Height * 0.7f),
         Direction = 85,
         Spread = 20,
         Speed = (2, 3.5f),
         Lifetime = 0.4f,
-        Size = (0.8f, 1.4f),
+        Size = (1, 1.7f),
         SizeOverLife = [0.5f, 1, 0.2f],
         ColorOverLife = EnemyColors.Fire,
         Order = -1,

@@ -34,7 +34,7 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
 
     private int Voice => 1 + (record.Id % Voices);
 
-    private float Top => MathF.Max(record.Height, rig.Rig.Bounds.Top * rig.Rig.Scale / Screen.PixelsPerUnit);
+    private float Top => MathF.Max(record.Height, rig.Rig.Bounds.Top / Screen.PixelsPerUnit);
 
     public Node Build()
     {
@@ -48,7 +48,9 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
         if (variant != EnemyVariant.Rush)
         {
             foreach (var trait in record.Traits)
+            {
                 root.Add(Trait(trait));
+            }
         }
 
         enemy.InitScriptReference();
@@ -75,7 +77,9 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
     private EnemyBehaviourBase Attack()
     {
         if (record.Traits.Contains(EnemyTrait.FrostBarrage))
+        {
             return new EnemyMagicBehaviour();
+        }
 
         var thrown = record.IsBoss ? EnemyBulletKind.Rock : EnemyBulletKind.Rubble;
         var bullet = variant switch
@@ -110,7 +114,9 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
         rig.EventRaised += name =>
         {
             if (name == StepEvent)
+            {
                 enemy.FootStepTrigger();
+            }
         };
 
         var shadow = root.Child("shadow").Add(new SpriteRenderer("fx/common/shadow") { Layer = DrawLayer.Ground });

@@ -13,7 +13,10 @@ public sealed class EnemyCampaignLogic : EnemyNormalLogic
     {
         var gasTank = FindGasTankTarget();
         if (gasTank is not null)
+        {
             enemy.SetTarget(gasTank);
+        }
+
         if (enemy.LivingTarget is not { } target)
         {
             StandAndRetarget();
@@ -24,16 +27,23 @@ public sealed class EnemyCampaignLogic : EnemyNormalLogic
         if (HasReached(target) && EnemyBase.IsFighting)
         {
             if (enemy._isAttackingHero && enemy._enemyState == EnemyState.Move)
+            {
                 enemy.SetEnemyStatus(EnemyState.Idle);
+            }
+
             Attack();
             return;
         }
 
         enemy.SetEnemyStatus(EnemyState.Move);
         if (gasTank is null && Position.X > approachStartX)
+        {
             MoveStraightLeft();
+        }
         else
+        {
             MoveToHeroTarget();
+        }
     }
 
     public override void FindHeroTarget() => Choose(EnemyTargets.NearestHero(Position) ?? EnemyTargets.JeepHero);
@@ -43,7 +53,9 @@ public sealed class EnemyCampaignLogic : EnemyNormalLogic
     public override void MoveToHeroTarget()
     {
         if (GetTarget() is { } target && !HasReached(target))
+        {
             Step((target.Position - Position).Normalized(), longest: DistanceTo(target) - stat.attackRange);
+        }
     }
 
     private bool HasReached(HeroBase target) => DistanceTo(target) <= stat.attackRange + arrivalTolerance;
@@ -61,7 +73,9 @@ public sealed class EnemyCampaignLogic : EnemyNormalLogic
     private HeroBase? Nearer(HeroBase? tank, HeroBase? nearest)
     {
         if (!EnemyTargets.IsLiving(tank) || tank.Position.X > Position.X || DistanceTo(tank) > gasTankTargetDistance)
+        {
             return nearest;
+        }
 
         return nearest is null || DistanceTo(tank) < DistanceTo(nearest) ? tank : nearest;
     }

@@ -18,6 +18,8 @@ public sealed class EnemyCollisionDetect : Component, ICollisionListener
     public void OnCollisionEnter(Collider other)
     {
         if (other.Get<EnemyCollisionDetect>() is { } stranger && (stranger.CollisonType == CollisonType ? _ignoreSameType : _ignoreDifType))
+        {
             Node.Require<EnemyBase>()._collisionCollider.Ignore(other);
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace Roadhold.Units;
 
-/// <summary>Goes for a random hero from a random side, bites whomever it bumps into, and picks anew when it is stuck in the crowd.</summary>
+/// <summary>
+/// Goes for a random hero from a random side, bites whomever it bumps into, and picks anew when it is stuck in the crowd.
+/// </summary>
 public sealed class EnemyFooderLogic : EnemyLogic, ITriggerListener, ICollisionListener
 {
     private const float EighthTurn = 45;
@@ -12,7 +14,9 @@ public sealed class EnemyFooderLogic : EnemyLogic, ITriggerListener, ICollisionL
     public override void FindHeroTarget()
     {
         if (EnemyTargets.RandomHero() is not { } hero)
+        {
             return;
+        }
 
         enemy.SetTarget(hero);
         _targetPos = GetRandomizePos_RightFace();
@@ -21,7 +25,10 @@ public sealed class EnemyFooderLogic : EnemyLogic, ITriggerListener, ICollisionL
     public override void MoveToHeroTarget()
     {
         if (IsOutOfBounds(_targetPos, GetTarget()!))
+        {
             _targetPos = GetRandomizePos_RightFace();
+        }
+
         Step((_targetPos - Position).Normalized());
     }
 
@@ -30,7 +37,9 @@ public sealed class EnemyFooderLogic : EnemyLogic, ITriggerListener, ICollisionL
     public void OnTriggerEnter(Collider other)
     {
         if (EnemyTargets.LivingHeroOf(other) is not { } hero || !enemy._triggerCollider.Overlaps(other))
+        {
             return;
+        }
 
         // The hit boxes can touch while the feet are still out of reach, and standing still would then last for ever.
         enemy.SetTarget(hero);
@@ -40,7 +49,9 @@ public sealed class EnemyFooderLogic : EnemyLogic, ITriggerListener, ICollisionL
     public void OnCollisionStay(Collider other)
     {
         if (other.Get<EnemyBase>() is null || enemy._enemyState == EnemyState.Attack)
+        {
             return;
+        }
 
         countingResetPos += Time.FixedDelta;
         if (countingResetPos >= timeResetPos)

@@ -23,13 +23,21 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
     public override void HandleEnemyLogicUpdate()
     {
         if (moving)
+        {
             WalkIn();
+        }
         else if (enemy.LivingTarget is null)
+        {
             StandAndRetarget();
+        }
         else if (enemy._isReady && !enemy.isStun && EnemyBase.IsFighting)
+        {
             Attack();
+        }
         else
+        {
             enemy.SetEnemyStatus(EnemyState.Idle);
+        }
     }
 
     public override void FindHeroTarget() => Choose(EnemyTargets.NearestHero(Position) ?? EnemyTargets.JeepHero);
@@ -45,11 +53,14 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
         enemy.SetEnemyStatus(EnemyState.Move);
         moving = currentMoveTime < maxMoveTime || IsOutOfReach();
         if (!moving)
+        {
             ReadySoon();
+        }
     }
 
     private bool IsOutOfReach() =>
-        furthestStop is { } reach && EnemyTargets.NearestHero(Position) is { } hero && hero.Position.X < Position.X && DistanceTo(hero) > reach;
+        furthestStop is { } reach && EnemyTargets.NearestHero(Position) is { } hero
+        && hero.Position.X < Position.X && DistanceTo(hero) > reach;
 
     private void ReadySoon() => this.DelayReal(Rng.Range(MinSettleSeconds, MaxSettleSeconds), () => enemy._isReady = true);
 }

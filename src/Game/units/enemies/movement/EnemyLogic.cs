@@ -54,7 +54,9 @@ public abstract class EnemyLogic : Component
     protected void Attack()
     {
         if (enemy._isAttackingHero)
+        {
             return;
+        }
 
         enemy.SetEnemyStatus(EnemyState.Attack);
         StartRoutine(enemy.StartAttackCourotine());
@@ -64,6 +66,8 @@ public abstract class EnemyLogic : Component
     protected void Step(Vector2 direction, float longest = float.MaxValue)
     {
         if (enemy._enemyState == EnemyState.Move)
+        {
             enemy._enemyRig.MovePosition(Position + (direction * MathF.Min(longest, enemy.GetCurrentMoveSpeed() * Time.FixedDelta)));
+        }
     }
 }

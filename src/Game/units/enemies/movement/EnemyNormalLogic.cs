@@ -30,7 +30,9 @@ public class EnemyNormalLogic : EnemyLogic
     protected void Choose(HeroBase? hero)
     {
         if (hero is null)
+        {
             return;
+        }
 
         enemy.SetTarget(hero);
         UpdateTargetPos();
