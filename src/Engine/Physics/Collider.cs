@@ -61,6 +61,9 @@ public abstract class Collider : Component
     /// <summary>Whether the hull has changed since the index last filed it.</summary>
     internal bool Moved { get; set; }
 
+    /// <summary>Whether a collider has been ignored since the solver last looked.</summary>
+    internal bool IgnoresMore { get; set; }
+
     internal Vector2 Origin => placedAt.Translation;
 
     internal float Angle => rotation;
@@ -79,6 +82,7 @@ public abstract class Collider : Component
     {
         (ignored ??= []).Add(other);
         (other.ignored ??= []).Add(this);
+        IgnoresMore = other.IgnoresMore = true;
     }
 
     internal bool CanMeet(Collider other) =>

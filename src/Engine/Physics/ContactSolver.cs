@@ -1,7 +1,5 @@
-using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
-using nkast.Aether.Physics2D.Dynamics.Contacts;
 using SolverBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
 namespace Roadhold.Engine;
@@ -16,11 +14,7 @@ internal sealed class ContactSolver
     // Nothing solid is fast enough to tunnel, and the sweep would cost more than the rest of the step.
     static ContactSolver() => nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
 
-    public ContactSolver()
-    {
-        world.ContactManager.ContactFilter = Block;
-        world.ContactManager.PreSolve = DropIfIgnored;
-    }
+    public ContactSolver() => world.ContactManager.ContactFilter = Block;
 
     public void Add(Collider collider) => standIns.Add(new StandIn(collider));
 
@@ -56,7 +50,7 @@ internal sealed class ContactSolver
 
         for (var contact = world.ContactList.Next; contact != world.ContactList; contact = contact.Next)
         {
-            if (contact.IsTouching && contact.Enabled)
+            if (contact.IsTouching)
             {
                 contacts.Touch((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
             }
@@ -70,10 +64,6 @@ internal sealed class ContactSolver
     }
 
     private static bool PassesThrough(Collider a, Collider b) => a.IgnoredLayer is not null && a.IgnoredLayer == b.Node.Layer;
-
-    // The filter is asked only when a contact is made, and a pair is often ignored because of that contact.
-    private static void DropIfIgnored(Contact contact, ref Manifold previous) =>
-        contact.Enabled = Block(contact.FixtureA, contact.FixtureB);
 
     private bool HasDynamicBody()
     {
@@ -91,6 +81,7 @@ internal sealed class ContactSolver
     private sealed class StandIn(Collider collider)
     {
         private const float Tolerance = 1e-4f;
+        private const Category UnusedCategory = Category.Cat31;
 
         private Body? body;
         private Shape? currentShape;
@@ -113,6 +104,13 @@ internal sealed class ContactSolver
             else if (Vector2.Distance(body.Position.ToWorld(), collider.Origin) > Tolerance || body.Rotation != angle)
             {
                 body.SetTransformIgnoreContacts(ref position, angle);
+            }
+
+            // The library asks the filter about an existing contact again only when a fixture's mask has changed.
+            if (collider.IgnoresMore)
+            {
+                body!.FixtureList[0].CollidesWith ^= UnusedCategory;
+                collider.IgnoresMore = false;
             }
 
             planned = collider.Body?.Travel ?? Vector2.Zero;

@@ -49,7 +49,13 @@ public static class EnemyEffects
         Bursts.Flash(EnemyColors.Gold, 2.1f, 0.3f),
         new ParticleEmitter("fx/common/star")
         {
-            Burst = 7, Speed = (4, 8), Gravity = 12, Lifetime = 0.6f, Size = (0.4f, 0.65f), Spin = (-400, 400), Color = EnemyColors.Gold,
+            Burst = 7,
+            Speed = (4, 8),
+            Gravity = 12,
+            Lifetime = 0.6f,
+            Size = (0.4f, 0.65f),
+            Spin = (-400, 400),
+            Color = EnemyColors.Gold,
         });
 
     [Template(Scorch)]

@@ -45,7 +45,12 @@ internal sealed partial class EnemyLayout
         weapon.Add(new StickTo(Muzzle));
         weapon.Add(new ParticleEmitter("fx/common/glow")
         {
-            LocalSpace = true, Rate = 6, Size = 2.4f, FadeIn = 0.4f, Color = color.WithAlpha(0.5f), Additive = true,
+            LocalSpace = true,
+            Rate = 6,
+            Size = 2.4f,
+            FadeIn = 0.4f,
+            Color = color.WithAlpha(0.5f),
+            Additive = true,
         });
         weapon.Add(new ParticleEmitter(mote)
         {
@@ -172,25 +177,29 @@ internal sealed partial class EnemyLayout
         var dome = ward.Add(new SpriteRenderer("fx/enemies/ward") { Color = EnemyColors.Steel });
         ward.Add(new ParticleEmitter("fx/common/twinkle")
         {
-            LocalSpace = true, Rate = 5, Area = dome.Size * 0.8f, Size = 0.6f, SizeOverLife = [0, 1, 0],
+            LocalSpace = true,
+            Rate = 5,
+            Area = dome.Size * 0.8f,
+            Size = 0.6f,
+            SizeOverLife = [0, 1, 0],
         });
         return ward;
     }
 
     private ParticleEmitter RageFlames() =>
         root.Child("04_Rage_body_flame", 0.2f, record.Height * 0.55f).Add(new ParticleEmitter("fx/common/flame")
-    {
-        Rate = 8,
-        Area = new Vector2(record.Width * 1.4f, record.Height * 0.7f),
-        Direction = 85,
-        Spread = 20,
-        Speed = (2, 3.5f),
-        Lifetime = 0.4f,
-        Size = (1, 1.7f),
-        SizeOverLife = [0.5f, 1, 0.2f],
-        ColorOverLife = EnemyColors.Fire,
-        Order = -1,
-    });
+        {
+            Rate = 8,
+            Area = new Vector2(record.Width * 1.4f, record.Height * 0.7f),
+            Direction = 85,
+            Spread = 20,
+            Speed = (2, 3.5f),
+            Lifetime = 0.4f,
+            Size = (1, 1.7f),
+            SizeOverLife = [0.5f, 1, 0.2f],
+            ColorOverLife = EnemyColors.Fire,
+            Order = -1,
+        });
 
     /// <summary>Keeps a node at another's place without taking on its rotation or its activity.</summary>
     private sealed class StickTo(Node other) : Component

@@ -13,7 +13,7 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
 
     // The solid collider is a small disc at the feet, so that a crowd can stand in rows. It sits a little off the node:
     // the random scale then keeps two enemies of one lane from meeting dead centre and jamming.
-    private const float FootRadius = 0.3f;
+    private const float FootRadius = 0.27f;
     private const float BossFootRadius = 0.6f;
     private const float FootOffset = 0.15f;
 
