@@ -11,8 +11,8 @@ public sealed partial class CampaignIngameUI
         var hud = new CampaignIngameUI { panels = panels };
         panels.With(
             WaveBuffSelectUI.Build().As(out hud.waveBuffUI),
-            PopupCampaignWin.Build().Set(panel => hud.objWin = panel.Node),
-            PopupCampaignLose.Build().Set(panel => hud.objLose = panel.Node));
+            PopupCampaignWin.Build().As(out hud.objWin),
+            PopupCampaignLose.Build().As(out hud.objLose));
         return hud.Frame(
                 Kit.Title().As(out hud.tmpWave),
                 Stop(Palette.Raised, LevelStopWidth, Kit.Value().As(out hud.tmpLevel)),

@@ -27,7 +27,7 @@ public sealed partial class HeroUpgradeCell
     private Button Portrait() => Kit.Plate(Palette.Blue).Height(PortraitHeight).As(out portraitGround).With(
             Kit.Stack(Kit.Glow(Color.White.WithAlpha(0.6f), 260), Kit.Icon(size: PortraitHeight).At(Anchor.Bottom).As(out imgIcon)).Clipped(),
             Kit.Plate(Palette.Ink.WithAlpha(0.55f)).Set(shade => shade.FillMode = FillMode.FromBottom).As(out imgCoolDown),
-            Kit.Icon("battle/hud/dead", 84).At(Anchor.BottomRight, 0, 2).As(out objDead),
+            Kit.Icon("battle/hud/dead", 84).At(Anchor.TopLeft).As(out objDead),
             Kit.Stack(ReadyMark().As(out objFxSkill)).As(out objFxHolder),
             Kit.Icon(size: 56).At(Anchor.TopRight, -2, -2).As(out imgSkill),
             Kit.Value().Left().Size(120, 44).At(Anchor.BottomLeft, 8, 2).As(out lblLevel),

@@ -46,6 +46,8 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
 
     private double Price => Math.Floor(ReSearchSkillManager.GetInstance().GetCoinsLevelUpHero(GetUpgradeCost(GetTotalLvUp())));
 
+    public bool CanBuyLevels => hero is not null && !IsMaxLevel && BattleCoins.Balance(mode) >= Price;
+
     public CharacterModel GetModel() => hero!.model;
 
     public int GetLevel() => GetModel().GetLevel();
@@ -149,9 +151,11 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
     /// <summary>Buys the next levels, without a word when there are none or the coins are short.</summary>
     public bool TryBuyLevels()
     {
-        if (hero is null || IsMaxLevel || !BattleCoins.TrySpend(mode, Price, CurrencySpendSource.UpgradeHero))
+        // A mode switch changes the mode a second before the scene goes, and a level bought then would be saved to the other mode.
+        if (!CanBuyLevels || GameModeManager.gameMode != mode)
             return false;
 
+        BattleCoins.Spend(mode, Price, CurrencySpendSource.UpgradeHero);
         OnUpgradeHero();
         return true;
     }

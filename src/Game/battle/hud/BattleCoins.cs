@@ -12,15 +12,11 @@ public static class BattleCoins
 
     public static double Balance(GameMode mode) => mode == GameMode.Idle ? Player.money : Player.punch;
 
-    public static bool TrySpend(GameMode mode, double price, CurrencySpendSource spentOn)
+    public static void Spend(GameMode mode, double price, CurrencySpendSource spentOn)
     {
-        if (price > Balance(mode))
-            return false;
-
         if (mode == GameMode.Idle)
             Player.DecreaseMoney(price, spentOn);
         else
             Player.DecreasePunch((long)price, spentOn);
-        return true;
     }
 }

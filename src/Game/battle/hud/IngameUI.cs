@@ -21,7 +21,7 @@ public abstract partial class IngameUI(GameMode gameMode) : Component
 
     public void UpdateCoin()
     {
-        tmpCoin.Text = MPHelper.FormatGameMoney(gameMode == GameMode.Campaign ? Player.punch : Player.money) + BattleCoins.Icon(gameMode);
+        tmpCoin.Text = MPHelper.FormatGameMoney(BattleCoins.Balance(gameMode)) + BattleCoins.Icon(gameMode);
         IdleHeroUnitManager.Instance?.ReloadCost();
     }
 

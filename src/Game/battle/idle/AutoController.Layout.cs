@@ -10,7 +10,7 @@ public sealed partial class AutoController
         var panel = new AutoController { heroUpgradeCells = cards };
         foreach (var card in cards)
         {
-            var toggle = Switch(Kit.Text("auto_upgrade").Font(26)).Size(104, 58).At(Anchor.TopLeft, 2, -2).Named("toggleHero");
+            var toggle = Switch(Kit.Text("auto_upgrade").Font(26)).Size(104, 58).At(Anchor.TopRight, -6, -152).Named("toggleHero");
             toggle.SetShown(isOffered);
             panel.toggleHeroList.Add(toggle);
             card.Over(toggle);

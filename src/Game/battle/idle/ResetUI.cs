@@ -24,14 +24,23 @@ public sealed partial class ResetUI : Component
     {
         Node.SetActive(false);
 
-        // A drive to the next kilometre may have begun meanwhile; its state is newer than ours.
+        // If the flow has moved on meanwhile, its state is newer than ours.
         if (Game.gameState == GameState.None)
             Game.gameState = cachedState;
     }
 
     public void OnReset()
     {
-        btnReset.Interactable = false;
+        Enabled = btnReset.Interactable = false;
         GamePlayIdleController.ResetLevel();
+    }
+
+    protected override void Update()
+    {
+        if (!Input.KeyDown(Key.Escape))
+            return;
+
+        GameDataManager.GetInstance().canDissmissPopup = false;
+        OnHide();
     }
 }

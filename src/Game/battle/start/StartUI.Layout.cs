@@ -19,7 +19,8 @@ public sealed partial class StartUI
         var offers = Kit.Column();
 
         var idle = Kit.Row(
-            Shortcut("battle/hud/offline", "offline_shortcut", OfflineRewardAction).Named("btnOfflineReward"),
+            Shortcut("battle/hud/offline", "offline_shortcut", OfflineRewardAction).Named("btnOfflineReward")
+                .Over(Kit.Badge().As(out Node offlineBadge)).Carry(new OfflineRewardNotification(offlineBadge)),
             Kit.Raised().Size(230, ShortcutSize).As(out screen.objProgressReward).Clickable().OnClick(RewardAction).Row(
                 Kit.Icon(Icons.Gift, 84), // WIRE: the KmItem of screen.rewardItem takes this icon's place.
                 Kit.Value().Font(30).As(out screen.tmpNextReward)).Gap(4).Pad(Kit.Gap),

@@ -1,0 +1,129 @@
+namespace Roadhold.Tests;
+
+public sealed class IdleTests : BattleTest
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(24, 3.4f)]
+    [InlineData(25, 7)]
+    [InlineData(100, 352)]
+    [InlineData(200, 21504)]
+    [InlineData(2425, float.MaxValue)]
+    [InlineData(10000, float.MaxValue)]
+    public void The_kilometre_factor_doubles_in_steps_and_stays_finite(int km, float factor) =>
+        Assert.Equal(factor, IdleEnemyWaveController.FactorAt(km), 0.001f);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(25)]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(50)]
+    public void Enemies_are_scaled_and_come_to_stand_where_they_can_be_shot(int km)
+    {
+        StartFight(GameMode.Idle, km);
+        for (var wave = 0; wave < 5; wave++)
+        {
+            Hero.OnRevive();
+            Waves.ResetEnemies();
+            Waves.SpawnEnemy();
+            Game.RunSeconds(2.5f);
+            Assert.All(Waves.enemyList.FindAll(enemy => !enemy.IsEnemyDie()), enemy =>
+            {
+                var template = enemy.Node.Template!.Prototype.Require<EnemyBase>();
+                Assert.Equal(template._enemyStat.blood * IdleEnemyWaveController.FactorAt(km), enemy.maxBlood, 0.01);
+                Assert.Contains(enemy, MapManager.Instance.bGCombatBox.enemyInRange);
+            });
+        }
+    }
+
+    [Fact]
+    public void A_dead_hero_stays_down_through_the_next_run_in_until_its_timer_ends()
+    {
+        StartFight(GameMode.Idle, 1);
+        Kill(Hero);
+        var revival = Time.RealNow + Hero.heroData.GetTimeRevival();
+        KillWave();
+        Game.RunUntil(() => !Hero.IsDie());
+
+        Assert.Equal(revival, Time.RealNow, 0.05f);
+        Assert.Equal(1, Hero.currentHpRate);
+    }
+
+    [Fact]
+    public void The_jeep_comes_back_after_five_real_seconds_and_can_be_hurt_again()
+    {
+        StartFight(GameMode.Idle, 1);
+        Kill(Flow.jeep.fakeHero);
+        Time.Scale = 0;
+        Game.RunSeconds(4.9f);
+        Assert.True(Flow.jeep.IsDie());
+
+        Game.RunSeconds(0.2f);
+        Assert.False(Flow.jeep.IsDie());
+        Assert.True(Flow.jeep.fakeHero.TakeDamage(10, false) > 0);
+    }
+
+    [Fact]
+    public void A_late_kill_during_a_mode_switch_and_the_idle_range_leave_the_campaign_alone()
+    {
+        Enter(GameMode.Campaign, 3);
+        var campaignRange = Hero.heroData.GetHeroAtkRange();
+        StartFight(GameMode.Idle, 30);
+        Assert.True(Hero.heroData.GetHeroAtkRange() > campaignRange);
+
+        HomeController.instance!.CampaignClick();
+        KillWave();
+        Game.Play("until HomeSceneCampaign\nwait 0.1");
+
+        Assert.Equal((3, 31), (CampaignDataManager.GetInstance().GetProgress(), IdleDataManager.GetInstance().GetProgress()));
+        Assert.Equal(campaignRange, Hero.heroData.GetHeroAtkRange());
+    }
+
+    [Fact]
+    public void A_wave_that_spawns_nobody_ends_by_itself()
+    {
+        Enter(GameMode.Idle, 1);
+        ((IdleEnemyWaveController)Waves).assetData = new IdleLevelAssetData { configList = [new IdleLevelConfig()] };
+        Game.Play("click btnStartLevel");
+
+        Game.RunUntil(() => Flow.GetCurrentProgress() == 2);
+    }
+
+    [Fact]
+    public void The_prestige_panel_holds_the_fight_and_never_restores_a_stale_state()
+    {
+        StartFight(GameMode.Idle, 1);
+        Game.Play("click btnPrestige\nwait 1");
+        Assert.Equal(GameState.None, Battle.gameState);
+        Game.Play("click btnClose");
+        Assert.Equal(GameState.Fighting, Battle.gameState);
+
+        Battle.gameState = GameState.Running;
+        Game.Play("click btnPrestige\nwait 1");
+        Battle.gameState = GameState.Fighting;
+        Game.Play("click btnClose");
+        Assert.Equal(GameState.Fighting, Battle.gameState);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_trial_buys_levels_across_a_restart_and_at_its_end_only_a_purchase_keeps_that_on(bool isBought)
+    {
+        Wallet.money = 100;
+        AutoDataManager.GetInstance().SetTryAuto(true);
+        AutoDataManager.GetInstance().SetUnLockAutoUpgrade(isBought);
+        Prefs.SetInt(GameConstant.TryAuto, 1);
+        Enter(GameMode.Idle, 0);
+        Game.Play("wait 2.5\nexpect \"Lv.3\"\nrestart +9m");
+        Enter(GameMode.Idle, 0);
+        Assert.True(Card.isAutoUpgrade);
+
+        Game.Play("until-no timerCounter 61");
+        Assert.Equal(isBought, Card.isAutoUpgrade);
+        Assert.Equal(isBought, Card.Node.Find("toggleHero")!.Require<Toggle>().IsOn);
+        Assert.False(AutoDataManager.GetInstance().GetTryAuto() || Shows("PopupAuto"));
+    }
+}

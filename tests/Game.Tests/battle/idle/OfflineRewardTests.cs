@@ -1,0 +1,51 @@
+namespace Roadhold.Tests;
+
+public sealed class OfflineRewardTests : BattleTest
+{
+    public OfflineRewardTests() => Enter(GameMode.Idle, 30);
+
+    [Theory]
+    [InlineData("btnMutiple", 26250, 150)]
+    [InlineData("btn6h", 63000, 360)]
+    public void A_watched_claim_pays_once_even_if_the_popup_is_closed_and_reopened(string button, double coins, double scrap)
+    {
+        var popup = Open(100);
+        Game.Play($"click {button}");
+        WatchAd();
+        popup.ClosePopup();
+        Game.RunSeconds(0.2f);
+        Open(100);
+        Assert.False(CanPress(popup, "btnClaim"));
+
+        Game.Play("until btnBack\nwait 3");
+        Assert.Equal((coins, scrap, 0), (Wallet.money, Wallet.scrap, Wallet.removeAds));
+    }
+
+    [Fact]
+    public void The_six_hour_claims_return_on_the_same_day_of_a_later_month()
+    {
+        GamePropertyAssetDBData.SetIntValue(GameConstant.OFFLINE_6H_CLAIM, 2);
+        var popup = Open(0);
+        Assert.False(CanPress(popup, "btn6h"));
+
+        Game.Clock.Advance(GameClock.Now.AddMonths(1) - GameClock.Now);
+        Assert.True(CanPress(Open(0), "btn6h"));
+    }
+
+    [Fact]
+    public void A_clock_set_back_shows_no_time_and_nothing_to_claim()
+    {
+        var popup = Open(-90);
+        Game.Play("until \"0H 0M\" 1\nexpect tmpScrap/\"0\"");
+        Assert.False(CanPress(popup, "btnClaim"));
+    }
+
+    private static bool CanPress(PopupOfflineReward popup, string button) => popup.Node.Find(button)!.Require<Button>().Interactable;
+
+    private static PopupOfflineReward Open(int minutes)
+    {
+        var popup = PopupManager.CreateNewInstance<PopupOfflineReward>()!;
+        popup.SetTimeOffline(minutes);
+        return popup;
+    }
+}

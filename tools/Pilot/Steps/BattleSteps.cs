@@ -1,0 +1,42 @@
+namespace Roadhold.Pilot;
+
+/// <summary>The steps that play a running fight through its real controls: buff cards, skills and hero levels.</summary>
+internal static class BattleSteps
+{
+    /// <summary>How often the player looks at the screen, in seconds.</summary>
+    private const float Glance = 0.5f;
+
+    private const float LongestFight = 900;
+
+    /// <summary>Plays on until the target shows; by default that is a campaign level's win or lose panel.</summary>
+    [Step("fight")]
+    private static void Fight(GameHarness game, Target? until = null, float seconds = LongestFight)
+    {
+        Target[] goals = until is null ? [Target.Parse("objWin"), Target.Parse("objLose")] : [until];
+        var deadline = Time.RealNow + seconds;
+        while (!goals.Any(IsShown))
+        {
+            if (Time.RealNow > deadline)
+                throw new PilotException($"The fight did not get to {string.Join(" or ", goals.AsEnumerable())} in {seconds} seconds.");
+
+            if (NextClick() is { } control)
+                game.Play($"click {control}");
+            game.RunSeconds(Glance);
+        }
+    }
+
+    private static bool IsShown(Target target) => target.Find().Count > 0;
+
+    private static string? NextClick()
+    {
+        if (GameManager.Current.gameState == GameState.None)
+            return IsShown(Target.Parse("BuffCard1")) ? "BuffCard1" : null;
+
+        var cards = IdleHeroUnitManager.Instance!.heroCellList.FindAll(card => card.hero is not null);
+        if (cards.Find(card => !card.hero!.IsDie() && card.hero.CanUseSkill()) is { } charged)
+            return $"{charged.Node.Parent!.Name}/btnSkill";
+
+        var weakest = cards.MinBy(card => card.GetLevel());
+        return weakest is { CanBuyLevels: true } ? $"{weakest.Node.Parent!.Name}/buttonUpgrade" : null;
+    }
+}
