@@ -6,7 +6,7 @@ public static class Pools
     public static Pool Get(string name)
     {
         var pools = Runtime.Current.Get<Registry>().ByName;
-        if (!pools.TryGetValue(name, out var pool) || !pool.IsAlive())
+        if (!pools.TryGetValue(name, out var pool) || pool.Node.Parent != Scenes.Root)
         {
             pools[name] = pool = Scenes.Root.Child(name).Add<Pool>();
         }

@@ -127,6 +127,13 @@ public sealed class HeroData
         ? Percent.Raise(rank.crit + (currenWpModel?.GetItemCritDamage() ?? 0) + Research(ReSearchSkillType.HeadShot), critDamageBuff)
         : 0;
 
+    /// <summary>Rolls for a critical hit and gives the damage that results.</summary>
+    public double RollCritical(double damage, out bool isCrit)
+    {
+        isCrit = MPHelper.RandomPercent(GetHeroCritRate() * Percent.Hundredth);
+        return isCrit ? Percent.Raise(damage, GetHeroCritDamage()) : damage;
+    }
+
     public float GetTimeRevival() => Math.Max(0, curHero.timeRevival - Research(ReSearchSkillType.DieTime));
 
     public double GetHeroDPS(int forceLv = -1) => Math.Round(GetHeroAtkRate() * GetHeroDamage(forceLv), MidpointRounding.ToEven);

@@ -68,6 +68,6 @@ public sealed class MissileBullet : PlayerBullet, ITriggerListener
     {
         Effects.Spawn(bulletHitEffect, EnemyCenter);
         Node.Despawn();
-        Blast(Position, bulletModel.rangeAoe);
+        Explode(Position, bulletModel.rangeAoe);
     }
 }

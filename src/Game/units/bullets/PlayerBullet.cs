@@ -20,19 +20,5 @@ public abstract class PlayerBullet : Component
 
     protected void Hit(EnemyBase enemy, double amount) => enemy.TakeDamage(hero.OrNull(), amount, isCrit);
 
-    /// <summary>Hits every enemy in the circle once for each of its colliders that is in it.</summary>
-    protected void Blast(Vector2 center, float radius, float stunTime = 0)
-    {
-        foreach (var collider in Physics.OverlapCircle(center, radius, GameConstant.EnemyTag))
-        {
-            if (EnemyOf(collider) is { } enemy)
-            {
-                Hit(enemy, damage);
-                if (stunTime > 0)
-                {
-                    enemy.StunEnemy(stunTime);
-                }
-            }
-        }
-    }
+    protected void Explode(Vector2 center, float radius, float stunTime = 0) => Blast.Hit(hero, center, radius, damage, isCrit, stunTime);
 }

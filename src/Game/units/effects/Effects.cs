@@ -15,6 +15,13 @@ public static class Effects
     public static Node? Spawn(Template? template, Vector2 position, float rotation = 0) =>
         template is null ? null : Pool.Spawn(template, position, rotation);
 
+    /// <summary>Shows an effect that does not end by itself for one second of real time.</summary>
+    public static void SpawnBriefly(Template template, Vector2 position)
+    {
+        var effect = Pool.Spawn(template, position);
+        effect.DelayReal(1, effect.Despawn);
+    }
+
     /// <summary>The root of an effect that goes back to its pool after <paramref name="lifetime"/>. Its emitters draw in the order given.</summary>
     public static Node Build(string name, float lifetime, params ReadOnlySpan<ParticleEmitter> emitters) =>
         new Node(name).Emitting(emitters).ReturningAfter(lifetime, PoolName);

@@ -5,6 +5,7 @@ public static class HitEffects
 {
     public const string Goo = "Effects/Goo";
     public const string CriticalGoo = "Effects/CriticalGoo";
+    public const string Puff = "Effects/Puff";
     public const string BigExplosion = "Effects/BigExplosion";
 
     private static readonly Color[] GooColors = [Color.Hex(0x8fe04a), Color.Hex(0x6fc43a), Color.Hex(0xb9f26b)];
@@ -18,6 +19,9 @@ public static class HitEffects
         0.45f,
         new("fx/common/splat") { Burst = 1, Palette = GooColors, Size = 1.4f, SizeOverLife = [0.4f, 1, 1], Rotation = (0, 360), Lifetime = 0.22f },
         Drops(9, speed: 9));
+
+    [Template(Puff)]
+    private static Node BuildPuff() => Effects.Build("Puff", 0.5f, Bursts.Smoke(Color.White, 8, size: 1.1f, speed: 6, lifetime: 0.45f));
 
     [Template(BigExplosion)]
     private static Node BuildBigExplosion() =>

@@ -67,15 +67,13 @@ public abstract class WeaponBehaviourBase : Component
 
     public double GetTrueDamage(HeroData heroData, out bool isCrit)
     {
-        var damage = heroData.GetHeroDamage(-1);
-        isCrit = MPHelper.RandomPercent(heroData.GetHeroCritRate() * Percent.Hundredth);
-        if (!isCrit)
+        var damage = heroData.RollCritical(heroData.GetHeroDamage(), out isCrit);
+        if (isCrit)
         {
-            return damage;
+            character.OnCritEnemy(enemyTarget!);
         }
 
-        character.OnCritEnemy(enemyTarget!);
-        return Percent.Raise(damage, heroData.GetHeroCritDamage());
+        return damage;
     }
 
     public void SpawnHitEffect(Vector2 hitPos) => Effects.Spawn(weaponHitExPrefab, hitPos, RotationTowards(hitPos));

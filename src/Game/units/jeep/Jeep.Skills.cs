@@ -38,11 +38,7 @@ public sealed partial class Jeep
     }
 
     /// <summary>One volley's damage, with its one critical roll.</summary>
-    public double GetShotDamage()
-    {
-        var stats = fakeHero.heroData;
-        return MPHelper.RandomPercent(stats.GetHeroCritRate() * Percent.Hundredth) ? Percent.Raise(GetBuffedDamage(), stats.GetHeroCritDamage()) : GetBuffedDamage();
-    }
+    public double GetShotDamage() => fakeHero.heroData.RollCritical(GetBuffedDamage(), out _);
 
     public void FireLaser(float damageRate, Template? fireEffectPrefab, Template? chargeEffectPrefab, Template? hitEffectPrefab, Action? onComplete) =>
         shootController.FireLaser(GetShotDamage() * damageRate, fireEffectPrefab, chargeEffectPrefab, hitEffectPrefab, onComplete);

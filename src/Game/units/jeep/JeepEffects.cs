@@ -26,63 +26,12 @@ public static class JeepEffects
         },
     ];
 
-    /// <summary>A beam along the node's up axis that reports the enemies it sweeps over.</summary>
-    public static Node BuildBeam(Node root, Color color, float length, float width)
-    {
-        root.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(width, length), Offset = new Vector2(0, length / 2) });
-        root.Add<JeepLaserSweepHitbox>();
-        AddRay(color.WithAlpha(0.7f), width * 2.6f, additive: true);
-        AddRay(color, width * 1.5f, additive: false);
-        AddRay(Color.White, width * 0.7f, additive: false);
-        root.Child("sparks", 0, length / 2).Add(new ParticleEmitter("fx/common/spark")
-        {
-            Rate = 90,
-            RealTime = true,
-            LocalSpace = true,
-            Color = color,
-            Area = new Vector2(width * 2, length),
-            Direction = Bursts.Forward,
-            Spread = 16,
-            Speed = (8, 16),
-            Size = (0.3f, 0.6f),
-            Stretch = 0.04f,
-            Lifetime = 0.18f,
-            Layer = DrawLayer.Effects,
-        });
-        return root.Emitting(new ParticleEmitter("fx/common/flash")
-        {
-            Rate = 30,
-            RealTime = true,
-            LocalSpace = true,
-            Palette = [color, Color.White],
-            Size = (width * 1.8f, width * 3),
-            Rotation = (0, 360),
-            Lifetime = 0.1f,
-            Layer = DrawLayer.Effects,
-        });
-
-        void AddRay(Color tint, float thickness, bool additive)
-        {
-            var ray = root.Child("ray", 0, length / 2).Add(new SpriteRenderer("fx/common/beam") { Color = tint, Additive = additive, Layer = DrawLayer.Effects });
-            ray.Node.LocalRotation = Bursts.Forward;
-            ray.Node.LocalScale = new Vector2(length, thickness) / ray.Size;
-        }
-    }
-
     [Template("Jeep/LaserBeam")]
-    private static Node BuildLaserBeam()
-    {
-        var root = new Node("LaserBeam");
-        BuildBeam(root, LaserColor, BeamLength, BeamWidth);
-        return root;
-    }
+    private static Node BuildLaserBeam() => Beams.Build(new Node("LaserBeam"), LaserColor, BeamLength, BeamWidth);
 
     [Template("Jeep/LaserCharge")]
-    private static Node BuildLaserCharge() => new Node("LaserCharge").Emitting(
-        new("fx/common/spark") { Rate = 70, RealTime = true, Color = LaserColor, Radius = 1.8f, Speed = -7, Size = 0.35f, Stretch = 0.03f, Lifetime = 0.24f },
-        new("fx/common/glow") { Burst = 2, RealTime = true, Color = LaserColor, Size = 3.4f, SizeOverLife = [0.2f, 1], Lifetime = 0.55f, FadeOut = 0, Additive = true });
+    private static Node BuildLaserCharge() => Beams.BuildCharge(new Node("LaserCharge"), LaserColor, duration: 0.5f);
 
     [Template("Jeep/LaserHit")]
-    private static Node BuildLaserHit() => new Node("LaserHit").Emitting(
-        Bursts.Ring(LaserColor, 2.6f), Bursts.Glow(LaserColor, 3.5f, 0.3f), Bursts.Sparks(Color.White, 10, speed: 12));
+    private static Node BuildLaserHit() => Beams.BuildHit(new Node("LaserHit"), LaserColor);
 }

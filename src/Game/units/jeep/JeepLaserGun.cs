@@ -8,7 +8,6 @@ public sealed class JeepLaserGun : WeaponBehaviourBase
     private const float ChargeTime = 0.5f;
     private const float SweepTime = 2;
     private const float SweepAngle = 35;
-    private const float HitEffectTime = 1;
 
     private Node gunTransform = null!;
     private Tween? chargeTween;
@@ -59,17 +58,11 @@ public sealed class JeepLaserGun : WeaponBehaviourBase
 
     private void OnLaserHitEnemy(EnemyBase enemy, Vector2 hitPosition, double damage, Template hitEffectPrefab)
     {
-        SpawnLaserHitEffect(hitEffectPrefab, hitPosition);
+        Effects.SpawnBriefly(hitEffectPrefab, hitPosition);
         SpawnHitEffect(hitPosition);
         SpawnBlood(isCrit: false, hitPosition);
         SoundManager.instance.PlaySound(HitSound);
         enemy.TakeDamage(character, damage, isCrit: false);
-    }
-
-    private static void SpawnLaserHitEffect(Template hitEffectPrefab, Vector2 hitPosition)
-    {
-        var effect = Effects.Spawn(hitEffectPrefab, hitPosition);
-        effect.DelayReal(HitEffectTime, effect.Despawn);
     }
 
     private void DespawnChargeEffect()

@@ -100,6 +100,9 @@ public partial class HeroBase
         return Target;
     }
 
+    /// <summary>The enemies of the wave that are alive and on the field, in or out of the combat box.</summary>
+    protected static IEnumerable<EnemyBase> EnemiesInPlay => GameManager.Current.enemyWaveController.enemyList.Where(enemy => enemy.IsInPlay);
+
     /// <summary>Where the gun's target is, even if it has just died; without one, a point ahead of the hero.</summary>
     protected Vector2 TargetPointOrAhead(float distance) =>
         curHeroBehavior?.enemyTarget.OrNull()?.Position ?? (Position + new Vector2(distance, 0));

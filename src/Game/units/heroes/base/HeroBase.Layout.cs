@@ -16,6 +16,7 @@ public partial class HeroBase
         root.Add<SortingGroup>();
         body = new HeroBody(root, $"heroes/{key}");
         var height = body.heroMeshRenderer.Rig.Bounds.Top * body.heroMeshRenderer.Rig.Scale / Screen.PixelsPerUnit;
+        hero.castSound = $"skill_{key}";
         hero.UseBody(body);
         hero.AddCollider(BodySize);
         hero._heroInfoUI = HeroInfoUI.BuildForHero(root.Child("info", 0, height + BarClearance));

@@ -16,6 +16,8 @@ public partial class HeroBase
     public float waveSkillCooldownBuffPercent;
 
     private readonly Dictionary<SkillModel, Tween?> activeSkillBuffTweens = [];
+    private readonly List<Node> companions = [];
+    private string castSound = "";
     private Tween? skillEndTween;
 
     public bool IsUseSkill() => isUseSkill;
@@ -144,12 +146,45 @@ public partial class HeroBase
 
     protected void SpendCooldown()
     {
+        SoundManager.instance.PlaySound(castSound);
         ShowSkillIcon(false);
         coolDown = GetActiveSkillCooldown();
     }
 
+    /// <summary>The skill with id 2, which is where the catalogue keeps a hero's passive, once it is unlocked.</summary>
+    protected SkillModel? SecondSkill => skillList.Find(static skill => skill.skillID == 2);
+
+    /// <summary>Runs <paramref name="handler"/> on each attack event, after the ordinary shot.</summary>
+    protected void ListenAfterShot(Action handler)
+    {
+        eventDetail!.eventAction -= handler;
+        eventDetail.eventAction += handler;
+    }
+
+    /// <summary>For an attack event raised by the skill clip: the skill to deliver, with the camera let go. Otherwise null.</summary>
+    protected SkillModel? TakeSkillCue()
+    {
+        if (!isUseSkill)
+        {
+            return null;
+        }
+
+        ReleaseFocus();
+        return GetSkillType(SkillKind.Active);
+    }
+
+    /// <summary>Makes an object that stays on the field apart from the hero, and is destroyed with it.</summary>
+    protected T Companion<T>(string templatePath) where T : class
+    {
+        var companion = Templates.Get(templatePath).Instantiate();
+        companions.Add(companion);
+        return companion.Require<T>();
+    }
+
+    protected override void OnDestroy() => companions.ForEach(static companion => companion.Destroy());
+
     /// <summary>The skill's percentage of one shot's damage, with the wave's skill bonus.</summary>
-    protected double ShareOfShot(SkillModel skill) => ShareOf(heroData.GetHeroDamage(-1), skill);
+    public double ShareOfShot(SkillModel skill) => ShareOf(heroData.GetHeroDamage(-1), skill);
 
     /// <summary>The skill's percentage of the damage per second, with the wave's skill bonus.</summary>
     protected double ShareOfDps(SkillModel skill) => ShareOf(heroData.GetHeroDPS(-1), skill);

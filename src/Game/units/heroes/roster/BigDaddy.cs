@@ -15,7 +15,7 @@ public sealed class BigDaddy : HeroBase
     public override void OnInits()
     {
         base.OnInits();
-        eventDetail!.eventAction += OnCreateBullet;
+        ListenAfterShot(OnCreateBullet);
     }
 
     public override void ActiveSkill()
@@ -55,12 +55,11 @@ public sealed class BigDaddy : HeroBase
 
     private void OnCreateBullet()
     {
-        if (!isUseSkill || GetSkillType(SkillKind.Active) is not { } skill)
+        if (TakeSkillCue() is not { } skill)
         {
             return;
         }
 
-        ReleaseFocus();
         bullet = Templates.Get(BigDaddyBullet.TemplatePath).Instantiate(skillPoint.Position, 0, Node.Parent).Require<BigDaddyBullet>();
         bullet.SetHero(this);
         bullet.Setup(ShareOfDps(skill), radius, skill.duration, TargetPointOrAhead(5));

@@ -30,7 +30,7 @@ public sealed partial class BigDaddyBullet : PlayerBullet
     {
         shell.SetActive(false);
         objFx.SetActive(true);
-        Blast(Position + new Vector2(radius / 2, 0), radius, duration);
+        Explode(Position + new Vector2(radius / 2, 0), radius, duration);
         Node.DelayReal(duration, Node.Destroy);
     }
 }
