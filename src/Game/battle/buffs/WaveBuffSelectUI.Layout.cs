@@ -21,6 +21,6 @@ public sealed partial class WaveBuffSelectUI
                         Kit.Icon(Icons.Video, 76).At(Anchor.TopRight, 22, 28).As(out panel.reRollAds),
                         Kit.Card(Palette.Red).Size(140, 56).At(Anchor.TopRight, 36, 30).As(out panel.reRollFree)
                             .With(Kit.Text("buff_reroll_free").Font(28).Margin(8, 0, 8, 6))))
-            .Hidden().AsRootOf(panel);
+            .Carry(new FadeGroup { FadeTime = HudLayout.PanelFadeTime }).Hidden().AsRootOf(panel);
     }
 }

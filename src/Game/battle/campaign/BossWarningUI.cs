@@ -60,7 +60,8 @@ public sealed partial class BossWarningUI : Component
     private void Throb() => Tween.Run(this, IdleTime, t => panel.LocalScale = new Vector2(1, 1 + IdleScaleAmount * MathF.Sin(t * MathF.PI)))
         .SetLoops(Tween.Forever);
 
-    private Tween Hop(float height, float time) => Tween.Run(this, time, t => icon.LocalPosition = new Vector2(0, 4 * height * t * (1 - t)));
+    private Tween Hop(float height, float time) =>
+        Tween.Run(this, time, t => icon.LocalPosition = new Vector2(0, 4 * height * t * (1 - t)));
 
     private Sequence Wobble(Vector2 first, Vector2 second, float time) => new Sequence(this)
         .Append(icon.ScaleTo(first, 0.35f * time))

@@ -17,7 +17,8 @@ public sealed class HeroDock : Component
         var places = slots.Select(slot => dock.Place(HeroUpgradeCell.Build(mode, slot, notice))).ToArray();
         return Kit.Stack(
                 Kit.Panel().Size(Screen.Width + 2 * Overhang, HudLayout.DockHeight + Overhang).At(Anchor.Bottom, 0, -Overhang),
-                Kit.Row(places).Gap(CardGap).Pad(CardGap, 0).Height(HeroUpgradeCell.Height).At(Anchor.Bottom, 0, HudLayout.TabBarHeight + CardGap),
+                Kit.Row(places).Gap(CardGap).Pad(CardGap, 0).Height(HeroUpgradeCell.Height)
+                    .At(Anchor.Bottom, 0, HudLayout.TabBarHeight + CardGap),
                 notice)
             .AsRootOf(dock);
     }

@@ -19,13 +19,15 @@ public sealed partial class HeroUpgradeCell
             card.Portrait(),
             HudLayout.Stats(Kit.Value().As(out card.lblDPS), Kit.Value().As(out card.lblHp)).Margin(4, 0),
             card.LevelButton());
-        return Kit.Card().With(content.Gap(6).Margin(Rim, Rim, Rim, Rim + 4).As(out card.objHero)).Carry(new HeroAutoHelper(card)).AsRootOf(card);
+        return Kit.Card().With(content.Gap(6).Margin(Rim, Rim, Rim, Rim + 4).As(out card.objHero))
+            .Carry(new HeroAutoHelper(card)).AsRootOf(card);
     }
 
     protected override void Start() => portraitGround.Color = SlotColors[heroLineUp.slotIndex % SlotColors.Length];
 
     private Button Portrait() => Kit.Plate(Palette.Blue).Height(PortraitHeight).As(out portraitGround).With(
-            Kit.Stack(Kit.Glow(Color.White.WithAlpha(0.6f), 260), Kit.Icon(size: PortraitHeight).At(Anchor.Bottom).As(out imgIcon)).Clipped(),
+            Kit.Stack(Kit.Glow(Color.White.WithAlpha(0.6f), 260), Kit.Icon(size: PortraitHeight).At(Anchor.Bottom).As(out imgIcon))
+                .Clipped(),
             Kit.Plate(Palette.Ink.WithAlpha(0.55f)).Set(shade => shade.FillMode = FillMode.FromBottom).As(out imgCoolDown),
             Kit.Icon("battle/hud/dead", 84).At(Anchor.TopLeft).As(out objDead),
             Kit.Stack(ReadyMark().As(out objFxSkill)).As(out objFxHolder),
@@ -40,7 +42,8 @@ public sealed partial class HeroUpgradeCell
         Kit.Icon(Icons.Up, 44).At(Anchor.TopRight, 6, 12));
 
     private static Image ReadyMark() => Kit.Image("battle/hud/ready_frame").Margin(-10).With(
-        Kit.Card(Palette.Gold).Size(132, 50).At(Anchor.Top, 0, 22).With(Kit.Text("hud_skill_ready").Font(28).Margin(8, 0, 8, 6)).Carry(new Pulse(0.1f, 2)));
+        Kit.Card(Palette.Gold).Size(132, 50).At(Anchor.Top, 0, 22)
+            .With(Kit.Text("hud_skill_ready").Font(28).Margin(8, 0, 8, 6)).Carry(new Pulse(0.1f, 2)));
 
     private static ParticleEmitter Sparkles() => new("fx/common/twinkle")
     {

@@ -7,7 +7,7 @@ public static class Battlefield
     private const float IdleRunDelay = 1.2f;
     private const int IdleWaveSize = 6;
 
-    private static readonly Rect CampaignSpawn = BattlefieldPieces.Lanes(9.2f, 9.2f);
+    private static readonly Rect CampaignSpawn = BattlefieldPieces.Lanes(9.5f, 9.5f);
     private static readonly Rect IdleSpawn = BattlefieldPieces.Lanes(8.6f, 11.2f);
 
     public static GameModeManager Build(Node root, GameMode mode)

@@ -63,6 +63,7 @@ public static class BattlefieldPieces
         var node = parent.Child(nameof(GameManager));
         node.Add(flow);
         parent.Child("Enemies").Add(waves);
-        return node.Add(new GameManager { gameplayController = flow, enemyWaveController = waves, heroGunManager = node.Add<HeroGunManager>() });
+        var guns = node.Add<HeroGunManager>();
+        return node.Add(new GameManager { gameplayController = flow, enemyWaveController = waves, heroGunManager = guns });
     }
 }

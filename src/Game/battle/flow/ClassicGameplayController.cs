@@ -41,7 +41,7 @@ public abstract class ClassicGameplayController : GameplayController
         jeep.Enabled = true;
     }
 
-    /// <summary>The heroes board the jeep, it drives on while <paramref name="action"/> may change the scenery, and they step out.</summary>
+    /// <summary>The heroes board the jeep, it drives on while <paramref name="action"/> changes the scenery, they step out.</summary>
     public IEnumerator<Wait> ILongRun(string mapAnimName, string jeepAnimName, Action? action, bool startLevel, float runDelay)
     {
         isChanging = true;

@@ -12,6 +12,7 @@ public static class HudLayout
     /// <summary>Panels that stop the fight lie over the home scene's bars, and under its popups.</summary>
     public const int PanelOrder = CanvasOrder.Bars + 5;
 
+    public const float PanelFadeTime = 0.12f;
     public const string BossIcon = "battle/hud/boss";
 
     /// <summary>A row just above the hero cards, from the left or the right edge: jeep skills, items, auto-play.</summary>

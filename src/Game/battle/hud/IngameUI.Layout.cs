@@ -8,7 +8,8 @@ public abstract partial class IngameUI
     private const float StopHeight = 76;
 
     /// <summary>A stop at either end of the progress track.</summary>
-    protected static Image Stop(Color color, float width, Label name) => Kit.Card(color).Size(width, StopHeight).With(name.Margin(10, 0, 10, 6));
+    protected static Image Stop(Color color, float width, Label name) =>
+        Kit.Card(color).Size(width, StopHeight).With(name.Margin(10, 0, 10, 6));
 
     /// <summary>The mark over the far stop that warns of a boss.</summary>
     protected static Image BossMark() => Kit.Icon(HudLayout.BossIcon, 76).At(Anchor.Top, 0, 62).Carry(new Pulse());

@@ -20,7 +20,8 @@ public sealed partial class AutoController
         panel._timerCounter = new TimeCounterControl(timeLeft);
         return HudLayout.ToolRow(
                 onRight: true,
-                Kit.Pill().Size(190, 64).Row(Kit.Icon(Icons.Clock, 42), timeLeft).Gap(4).Pad(Kit.Gap, 0).Carry(panel._timerCounter).Named("timerCounter"),
+                Kit.Pill().Size(190, 64).Row(Kit.Icon(Icons.Clock, 42), timeLeft).Gap(4).Pad(Kit.Gap, 0)
+                    .Carry(panel._timerCounter).Named("timerCounter"),
                 Kit.Button(Tone.Purple, Kit.Value().Font(38).As(out panel.tmpUpgrade)).Size(136, ControlHeight).As(out panel.btnUpgrade),
                 Switch(Kit.Paragraph("auto_skill").Font(28)).Size(170, ControlHeight).As(out panel.toggleSkill))
             .Gap(10).Set(row => row.SetShown(isOffered)).AsRootOf(panel);

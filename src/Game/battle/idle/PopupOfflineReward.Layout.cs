@@ -21,5 +21,6 @@ public sealed partial class PopupOfflineReward
                 .Over(Kit.Badge(Kit.Value().Font(30).As(out popup.tmp6hCounter))));
     }
 
-    private static Image Prize(string icon, Label amount) => Kit.Card().Width(230).Column(Kit.Icon(icon, 120), amount.Font(42)).Gap(0).Pad(Kit.Gap);
+    private static Image Prize(string icon, Label amount) =>
+        Kit.Card().Width(230).Column(Kit.Icon(icon, 120), amount.Font(42)).Gap(0).Pad(Kit.Gap);
 }

@@ -19,7 +19,8 @@ public sealed class BGParallax : Component
     /// <summary>How fast the road passes, in world units per second. The drive clips animate it.</summary>
     public float Speed { get; set; }
 
-    public void Setup(MapAssetData mapManifest, int mapIDIndex) => _parallaxBGRender.Sprite = mapManifest.MapInfos[mapIDIndex].MapPreviewSprite;
+    public void Setup(MapAssetData mapManifest, int mapIDIndex) =>
+        _parallaxBGRender.Sprite = mapManifest.MapInfos[mapIDIndex].MapPreviewSprite;
 
     public void SetScroll(bool isScroll) => isScrolling = isScroll;
 

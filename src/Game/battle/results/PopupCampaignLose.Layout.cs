@@ -2,6 +2,9 @@ namespace Roadhold.Battle;
 
 public sealed partial class PopupCampaignLose
 {
+    // The panel takes its time, so that the jeep is seen going up.
+    private const float ExplosionTime = 0.9f;
+
     public static PopupCampaignLose Build()
     {
         var panel = new PopupCampaignLose();
@@ -19,6 +22,6 @@ public sealed partial class PopupCampaignLose
                     Kit.Button("result_replay", Tone.Green, Icons.Refresh).Size(460, 136).OnClick(panel.OnClickReplay).Named("btnReplay"))
                     .Gap(Kit.Padding).Pad(48, 130, 48, 56),
                 HudLayout.Ribbon("lose", "result_defeat").At(0, 340))
-            .Hidden().AsRootOf(panel);
+            .Carry(new FadeGroup { FadeTime = ExplosionTime }).Hidden().AsRootOf(panel);
     }
 }

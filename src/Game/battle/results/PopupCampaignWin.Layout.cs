@@ -19,10 +19,11 @@ public sealed partial class PopupCampaignWin
                 panel.stars.ToArray(),
                 Kit.Row(
                     Kit.Button("result_claim").Size(420, 136).OnClick(panel.OnClickClaim).As(out panel.btnClaim),
-                    Kit.Button("result_claim_double", Tone.Blue, Icons.Video).Size(460, 136).OnClick(panel.OnClickClaimx2).As(out panel.btnClaimx2))
+                    Kit.Button("result_claim_double", Tone.Blue, Icons.Video).Size(460, 136)
+                        .OnClick(panel.OnClickClaimx2).As(out panel.btnClaimx2))
                     .Gap(Kit.Padding).Centered().Height(136).At(0, -350),
                 Kit.Stack().Size(0).At(Anchor.Top).Carry(Confetti()))
-            .Hidden().AsRootOf(panel);
+            .Carry(new FadeGroup { FadeTime = HudLayout.PanelFadeTime }).Hidden().AsRootOf(panel);
     }
 
     private static Image Star(string name, float x, float y, float size, float tilt) =>

@@ -9,6 +9,7 @@ public sealed class CoinPickup : Component
     private const float FlightTime = 0.5f;
     private const float WorldSize = 0.9f;
     private const float Turns = 1.5f;
+    private static readonly Color GlowColor = Color.Hex(0xffc531, 0.6f);
     private static readonly Vector2 ChestHeight = new(0, 1.2f);
     private static readonly Vector2 Swing = new(1.5f, 6);
 
@@ -35,7 +36,7 @@ public sealed class CoinPickup : Component
         var root = new Node("Coin");
         root.Add<CoinPickup>();
         var glow = root.Child("Glow");
-        var shine = glow.Add(new SpriteRenderer("fx/common/glow") { Layer = DrawLayer.Overlay, Color = Color.Hex(0xffc531, 0.6f), Additive = true });
+        var shine = glow.Add(new SpriteRenderer("fx/common/glow") { Layer = DrawLayer.Overlay, Color = GlowColor, Additive = true });
         glow.Scaled(2 * WorldSize / shine.Size.X);
         var face = root.Child("Face");
         face.Scaled(WorldSize / face.Add(new SpriteRenderer(sprite) { Layer = DrawLayer.Overlay }).Size.X);

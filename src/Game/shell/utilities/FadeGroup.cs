@@ -3,7 +3,7 @@ namespace Roadhold.Shell;
 /// <summary>Fades a piece of interface in whenever it is shown.</summary>
 public sealed class FadeGroup : Component
 {
-    private const float FadeTime = 0.5f;
+    public float FadeTime { get; init; } = 0.5f;
 
     public float delayTime { get; set; }
 

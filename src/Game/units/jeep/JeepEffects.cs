@@ -12,6 +12,9 @@ public static class JeepEffects
     {
         var dust = Bursts.Trail(Color.Hex(0xd9c8b8, 0.7f), rate: 1, size: 0.9f, lifetime: 0.5f);
         (dust.Direction, dust.Spread, dust.Speed) = (170, 25, (5, 9));
+
+        // Its rate drops to nothing while the jeep stands, which must not end it.
+        dust.Duration = float.PositiveInfinity;
         return dust;
     }
 

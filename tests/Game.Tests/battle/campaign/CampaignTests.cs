@@ -100,7 +100,8 @@ public sealed class CampaignTests : BattleTest
     [InlineData(2, 211)]
     [InlineData(10, 337)]
     public void Scrap_grows_through_a_zone_and_half_named_items_are_left_out(int id, int scrap) =>
-        Assert.Equal([scrap, 5], LevelRewards.Of(new LevelModel { id = id, heroID = 3, numbSkillItem = 2 }).Select(reward => reward.numbItems));
+        Assert.Equal([scrap, 5], LevelRewards.Of(new LevelModel { id = id, heroID = 3, numbSkillItem = 2 })
+            .Select(reward => reward.numbItems));
 
     [Theory]
     [InlineData(0.9f, 3)]

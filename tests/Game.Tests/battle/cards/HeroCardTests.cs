@@ -32,7 +32,8 @@ public sealed class HeroCardTests : BattleTest
         Enter(GameMode.Idle, 0);
         var cap = Hero.model.GetEvolution().maxLevel;
         Hero.model.SetLevel(cap - 3);
-        Game.Play("click btnUpgrade\nexpect \"x10\"\nclick buttonUpgrade\nexpect \"Max level\"\nclick buttonUpgrade\nuntil PopupSystemsAlert 1");
+        Game.Play("click btnUpgrade\nexpect \"x10\"\nclick buttonUpgrade\nexpect \"Max level\"");
+        Game.Play("click buttonUpgrade\nuntil PopupSystemsAlert 1");
 
         Assert.Equal(cap, Card.GetLevel());
         Assert.Equal(1, PlayerManager.GetInstance()._gameStatsDBModel.totalUpgradeHero);
