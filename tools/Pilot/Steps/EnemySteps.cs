@@ -3,12 +3,13 @@ namespace Roadhold.Pilot;
 /// <summary>Steps that put chosen enemies into a running fight, to watch them at work.</summary>
 public static class EnemySteps
 {
-    /// <summary>Takes the wave's own enemies off the field. The fight then goes on with whatever is sent in, and never ends.</summary>
+    /// <summary>Clears the field and heals the heroes. The fight then goes on with whatever is sent in, and never ends.</summary>
     [Step("empty-wave")]
     public static void EmptyWave(GameHarness game)
     {
         game.RunUntil(() => GameManager.Instance?.gameState == GameState.Fighting);
         GameManager.Current.enemyWaveController.ResetEnemies();
+        HeroLineUpManager.PlacedHeroes.ForEach(hero => hero.ResetBlood());
         game.RunFrames();
     }
 

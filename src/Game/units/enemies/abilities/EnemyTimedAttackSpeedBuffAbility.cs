@@ -33,7 +33,9 @@ public sealed class EnemyTimedAttackSpeedBuffAbility(Node skillFx) : EnemyAbilit
 
     protected override void Activate() => ScheduleCast();
 
-    protected override void Deactivate()
+    protected override void Deactivate() => StopActiveSkill();
+
+    private void StopActiveSkill()
     {
         castCoroutine?.Stop();
         buffCoroutine?.Stop();
@@ -42,7 +44,9 @@ public sealed class EnemyTimedAttackSpeedBuffAbility(Node skillFx) : EnemyAbilit
         enemy._enemyAnimation.SetScale(1);
     }
 
-    private void ScheduleCast() => nextActivationTime = Time.Now + Rng.Range(minActivationInterval, maxActivationInterval);
+    private void ScheduleCast() => nextActivationTime = Time.Now + GetNextActivationInterval();
+
+    private float GetNextActivationInterval() => Rng.Range(minActivationInterval, maxActivationInterval);
 
     private void StartSkill()
     {

@@ -5,7 +5,6 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
 {
     private const string HitEvent = "atk";
     private const string StepEvent = "step";
-    private const int Voices = 3;
     private const float BarGap = 0.3f;
     private const float ShadowSpread = 1.5f;
     private const float BossMass = 20;
@@ -13,8 +12,8 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
 
     // The solid collider is a small disc at the feet, so that a crowd can stand in rows. It sits a little off the node:
     // the random scale then keeps two enemies of one lane from meeting dead centre and jamming.
-    private const float FootRadius = 0.27f;
-    private const float BossFootRadius = 0.6f;
+    private const float FootRadius = 0.22f;
+    private const float WideFootRadius = 0.6f;
     private const float FootOffset = 0.15f;
 
     /// <summary>The rush spaces enemies by their colliders; this stays within two units at the largest random scale.</summary>
@@ -26,13 +25,15 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
     /// <summary>Just inside the reach that a sandstorm leaves the heroes.</summary>
     private const float SandstormReach = 6;
 
+    private static readonly string[] Roars = ["boss_roar", "boss_roar_2", "boss_roar_3"];
+
     private readonly Node root = new(record.Key) { Tag = GameConstant.EnemyTag, Layer = GameConstant.EnemyTag };
     private readonly RigRenderer rig = new(record.RigName, "idle") { Facing = -1 };
 
     /// <summary>Made on demand, as following a bone costs a pose every frame.</summary>
     private Node Muzzle => field ??= rig.Follow("muzzle");
 
-    private int Voice => 1 + (record.Id % Voices);
+    private int Voice => record.Id % Roars.Length;
 
     private float Top => MathF.Max(record.Height, rig.Rig.Bounds.Top / Screen.PixelsPerUnit);
 
@@ -93,15 +94,15 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
 
     private EnemySound Sounds() => new()
     {
-        FootSound = record.IsBoss ? "boss_step" : "zombie_step",
+        FootSound = record.IsBoss ? "boss_step" : "enemy_step",
         DamagedSound = SoundKey.FooderHitSound,
-        BossSound = record.IsBoss && variant != EnemyVariant.Rush ? $"boss_roar_{Voice}" : null,
-        DieSound = record.IsBoss ? "boss_die" : $"zombie_die_{Voice}",
+        BossSound = record.IsBoss && variant != EnemyVariant.Rush ? Roars[Voice] : null,
+        DieSound = record.IsBoss ? "boss_die" : $"zombie_die_{Voice + 1}",
         AttackSound = root.Require<EnemyBehaviourBase>() switch
         {
             EnemyMagicBehaviour => SoundKey.frost,
-            EnemyRangeBehaviour => record.Bullet == EnemyBulletKind.Goo ? "zombie_spit" : "whoosh",
-            _ => record.IsBoss ? "punch_hit" : "zombie_bite",
+            EnemyRangeBehaviour => record.Bullet == EnemyBulletKind.Goo ? "enemy_spit" : "whoosh",
+            _ => record.IsBoss ? "punch_hit" : "enemy_bite",
         },
     };
 
@@ -141,7 +142,8 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
         var isRush = variant == EnemyVariant.Rush;
         var size = new Vector2(record.Width, record.Height);
         var hitBox = isRush ? Vector2.Min(size, new Vector2(RushHitBox)) : size;
-        var footRadius = record.IsBoss && !isRush ? BossFootRadius : FootRadius;
+        var isIdle = variant == EnemyVariant.Idle;
+        var footRadius = isIdle || (record.IsBoss && !isRush) ? WideFootRadius : FootRadius;
         root.Add(new BoxCollider { IsTrigger = true, Size = hitBox, Offset = new Vector2(0, hitBox.Y / 2) });
         root.Add(new CircleCollider
         {
@@ -159,6 +161,6 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
 
         // Shooters and bosses stop in the middle of the road, so the others must be able to walk through them.
         var kind = record.KeepsItsDistance ? EnemyCollisionType.Fly : EnemyCollisionType.Ground;
-        root.Add(new EnemyCollisionDetect { CollisonType = record.IsBoss ? EnemyCollisionType.Boss : kind, _ignoreDifType = true });
+        root.Add(new EnemyCollisionDetect { CollisonType = record.IsBoss ? EnemyCollisionType.Boss : kind, _ignoreDifType = !isIdle });
     }
 }
