@@ -40,7 +40,7 @@ public sealed partial class GameDataManager
                 store.AddReSearchSkill(perk, 1);
                 break;
             case BonusItemType.SkillItem:
-                // WIRE: SkillManager.GetInstance().CreditSkillItem(id, count); then InGameSkillManager.ReladDada() when one exists
+                SkillManager.GetInstance().CreditSkillItem(id, count);
                 break;
             default:
                 playerData._playerdata.IncreaseCurrency(bonusItemModel.bonusItemTypes, bonusItemModel.numbBonus, currencySource);

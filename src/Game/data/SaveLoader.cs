@@ -12,7 +12,7 @@ public static class SaveLoader
         PetManager.instance.GetData();
         LootBoxManager.GetInstance();
         ListIAPManager.GetInstance();
-        // WIRE: SkillManager.GetInstance().LoadData();
+        SkillManager.GetInstance().LoadData();
         DudivoSaveGameManager.instance.InitAllData();
         DailyQuestDataManager.Instance.LoadData();
     }

@@ -20,7 +20,7 @@ public sealed class RewardTests : SaveTest
         Assert.Equal(6, Store._treasureSaveData.GetTreasureKey(2));
         Assert.Equal(3, Store.GetHeroCard(2));
         Assert.Equal(1, Assert.Single(ReSearchSkillManager.GetInstance().listReSearchSkillModel).curLevel);
-        // WIRE: assert that the stock of battle item 2 (SkillManager) has grown by 3
+        Assert.Equal(3, SkillManager.GetInstance().GetSkillItemDBModel(2).numb);
     }
 
     [Fact]
