@@ -6,7 +6,7 @@ namespace Roadhold.Bake;
 internal static class Program
 {
     /// <summary>One baker per kind of content. They run side by side.</summary>
-    private static readonly Action<BakeJob>[] Bakers = [AtlasBaker.Bake, Typeface.Bake];
+    private static readonly Action<BakeJob>[] Bakers = [AtlasBaker.Bake, SoundBaker.Bake, Typeface.Bake];
 
     private static int Main(string[] args) =>
         new RootCommand("Bakes Roadhold's content.") { BuildCommand(), PreviewCommand() }.Parse(args).Invoke();
