@@ -28,7 +28,7 @@ public sealed class HeroUICell(HeroDetailUI heroDetailUI) : Component
                 Kit.RankFrame().As(out cell.bgRank).With(
                     Kit.Picture().Margin(14).As(out cell.imgHero),
                     Kit.Icon(size: 54).At(Anchor.TopLeft, 2, -2).As(out cell.imgType),
-                    Kit.Value().Font(26).At(Anchor.TopRight, -16, -12).As(out cell.lblLevel),
+                    Kit.Value().Font(26).At(Anchor.TopRight, -20, -22).As(out cell.lblLevel),
                     Kit.Icon(Icons.Lock, 60).At(Anchor.BottomRight, -8, 10).As(out cell.lockObj),
                     Kit.Stars(34).At(Anchor.Bottom, 0, 2).As(out cell.stars)),
                 Kit.Value().Font(Kit.CaptionSize).As(out cell.lblName),

@@ -11,7 +11,7 @@ public sealed class ItemEquipController : Component
     public static ItemEquipController Build(float size)
     {
         var slot = new ItemEquipController();
-        return WeaponTile.Build().Size(size).As(out slot.tile).Over(Kit.Badge().Hidden().As(out slot.notifiNewWP))
+        return WeaponTile.Build().Size(size).As(out slot.tile).Over(Kit.Badge().At(Anchor.BottomRight, 12, -12).Hidden().As(out slot.notifiNewWP))
             .Clickable().OnClick(slot.OnSelect).AsRootOf(slot);
     }
 
