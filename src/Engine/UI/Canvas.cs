@@ -15,7 +15,9 @@ public sealed class Canvas : Renderer
 
     public bool IsOnScreen => Layer == DrawLayer.Interface;
 
-    /// <summary>A canvas that is seen through the camera. It scales its node, so that its children still measure in design pixels.</summary>
+    /// <summary>
+    /// A canvas that is seen through the camera. It scales its node, so that its children still measure in design pixels.
+    /// </summary>
     public static Canvas InWorld(DrawLayer? layer = DrawLayer.Overlay) => new() { Layer = layer };
 
     public override void Draw(DrawList list)
@@ -95,7 +97,8 @@ public sealed class Canvas : Renderer
     private static Node? HitTest(Node node, Vector2 point)
     {
         var box = node.Get<UiRect>();
-        var inside = box is not null && Matrix3x2.Invert(node.LocalToWorld, out var toLocal) && box.Area.Contains(Vector2.Transform(point, toLocal));
+        var inside = box is not null && Matrix3x2.Invert(node.LocalToWorld, out var toLocal)
+            && box.Area.Contains(Vector2.Transform(point, toLocal));
         if (node.Get<UiGroup>() is { BlocksPointer: false } || (box is { Clips: true } && !inside))
         {
             return null;

@@ -70,7 +70,8 @@ public sealed class Image : Graphic
         }
     }
 
-    private static Rect PartOf(Rect whole, Rect part) => Rect.FromCorners(whole.Min + part.Min * whole.Size, whole.Min + part.Max * whole.Size);
+    private static Rect PartOf(Rect whole, Rect part) =>
+        Rect.FromCorners(whole.Min + part.Min * whole.Size, whole.Min + part.Max * whole.Size);
 
     private Rect FilledPart() => FillMode switch
     {

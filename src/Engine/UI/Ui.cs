@@ -13,7 +13,8 @@ public static class Ui
     /// <summary>The part of the screen in which the node's rectangle shows; null when it is inactive, faded out or clipped away.</summary>
     public static Rect? VisibleArea(Node node)
     {
-        if (!node.ActiveInHierarchy || node.GetInParent<Canvas>() is not { IsRunning: true } canvas || node.GetInParent<UiRect>() is not { } box)
+        if (!node.ActiveInHierarchy || node.GetInParent<Canvas>() is not { IsRunning: true } canvas
+            || node.GetInParent<UiRect>() is not { } box)
         {
             return null;
         }

@@ -11,7 +11,15 @@ public static class UpgradeEffects
     /// <summary>A ring, flying stars and rising arrows.</summary>
     public static Node Celebration() => new Node("celebration").With(
         Emit(new("fx/common/ring") { Burst = 1, Size = 380, SizeOverLife = [0.2f, 0.8f, 1], Lifetime = 0.35f, Color = Palette.Gold }),
-        Emit(new("fx/common/twinkle") { Burst = 14, Speed = (260, 620), Drag = 4, Size = (30, 64), Lifetime = (0.4f, 0.7f), Color = Palette.Cream }),
+        Emit(new("fx/common/twinkle")
+        {
+            Burst = 14,
+            Speed = (260, 620),
+            Drag = 4,
+            Size = (30, 64),
+            Lifetime = (0.4f, 0.7f),
+            Color = Palette.Cream,
+        }),
         Emit(new(Icons.Up) { Burst = 3, Area = new Vector2(240, 60), Direction = 90, Spread = 0, Speed = (180, 300), Size = (36, 52) }));
 
     /// <summary>Light that streams inward, for as long as something is being charged.</summary>
@@ -28,13 +36,38 @@ public static class UpgradeEffects
             Color = Palette.Gold,
             Additive = true,
         }),
-        Emit(new("fx/common/glow") { Rate = 5, Size = 560, SizeOverLife = [1, 0.3f], FadeIn = 0.6f, Color = Palette.Orange, Additive = true }));
+        Emit(new("fx/common/glow")
+        {
+            Rate = 5,
+            Size = 560,
+            SizeOverLife = [1, 0.3f],
+            FadeIn = 0.6f,
+            Color = Palette.Orange,
+            Additive = true,
+        }));
 
     /// <summary>A flash and a shower of stars, for the moment at which a rank is gained.</summary>
     public static Node Flash() => new Node("flash").With(
-        Emit(new("fx/common/glow") { Burst = 2, Size = 1400, SizeOverLife = [0.3f, 1, 1], Lifetime = 0.9f, FadeOut = 0.7f, Additive = true }),
+        Emit(new("fx/common/glow")
+        {
+            Burst = 2,
+            Size = 1400,
+            SizeOverLife = [0.3f, 1, 1],
+            Lifetime = 0.9f,
+            FadeOut = 0.7f,
+            Additive = true,
+        }),
         Emit(new("fx/common/ring") { Burst = 1, Size = 1100, SizeOverLife = [0.1f, 0.8f, 1], Lifetime = 0.5f, Color = Palette.Cream }),
-        Emit(new(Icons.Star) { Burst = 22, Speed = (500, 1100), Drag = 2.5f, Gravity = 700, Size = (30, 64), Spin = (-300, 300), Lifetime = 1.2f }));
+        Emit(new(Icons.Star)
+        {
+            Burst = 22,
+            Speed = (500, 1100),
+            Drag = 2.5f,
+            Gravity = 700,
+            Size = (30, 64),
+            Spin = (-300, 300),
+            Lifetime = 1.2f,
+        }));
 
     /// <summary>A few motes that drift upward without end.</summary>
     public static Node Motes() => Emit(new("fx/common/twinkle")

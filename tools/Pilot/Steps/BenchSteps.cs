@@ -12,7 +12,8 @@ internal static class BenchSteps
     private static void MeasureScrolling(GameHarness game, string title, Target list, float seconds)
     {
         const float distance = 1200;
-        var view = list.Find().Select(node => node.GetInChildren<ScrollView>()).FirstOrDefault() ?? throw new PilotException($"{list} does not scroll.");
+        var view = list.Find().Select(node => node.GetInChildren<ScrollView>()).FirstOrDefault()
+            ?? throw new PilotException($"{list} does not scroll.");
         var scrolling = Tween.Value(view, 0, distance, 1, view.JumpTo).SetLoops(Tween.Forever, LoopType.Yoyo).RealTime();
         Measure(game, title, seconds);
         scrolling.Kill();

@@ -56,7 +56,8 @@ public sealed class ScrollView(bool horizontal = false) : Widget, IDragHandler, 
     }
 
     public bool AcceptsDrag(Vector2 direction) =>
-        MaxDistance > 0 && (MathF.Abs(direction.X) > MathF.Abs(direction.Y) == horizontal || Node.Parent?.GetInParent<ScrollView>() is null);
+        MaxDistance > 0 && (MathF.Abs(direction.X) > MathF.Abs(direction.Y) == horizontal
+            || Node.Parent?.GetInParent<ScrollView>() is null);
 
     public void OnPointerDown(PointerEvent pointer) => velocity = 0;
 

@@ -10,7 +10,9 @@ public enum GameStatType
     Capcity,
 }
 
-/// <summary>A weapon's stat and its bar, measured against the best there is. A coloured end shows a gain or a loss against another.</summary>
+/// <summary>
+/// A weapon's stat and its bar, measured against the best there is. A coloured end shows a gain or a loss against another.
+/// </summary>
 public sealed class GameStatUI : Component
 {
     private const float RowHeight = 50;

@@ -35,7 +35,9 @@ public sealed partial class ListItemUIController : Component, IListSource
         weaponDetailUI.SetItemDetail(weapon, null);
     }
 
-    /// <summary>Leaves out the held weapons and the given ones, and selects nothing, through every reload until this is called with null.</summary>
+    /// <summary>
+    /// Leaves out the held weapons and the given ones, and selects nothing, through every reload until this is called with null.
+    /// </summary>
     public void SetHideEquip(Func<ItemModel, bool>? alsoOmitted)
     {
         omitted = alsoOmitted is null ? null : weapon => weapon.IsHeld || alsoOmitted(weapon);

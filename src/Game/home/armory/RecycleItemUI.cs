@@ -20,10 +20,12 @@ public sealed class RecycleItemUI(WeaponDetailUI weaponDetailUI, ListItemUIContr
                 Kit.Heading("recycle_title"),
                 Kit.Note("recycle_hint"),
                 Kit.Inset().With(Kit.ScrollSideways().Row().WhenEmpty("recycle_empty").Margin(6, 0).As(out recycle.tray)),
-                Kit.Row(Kit.Text("recycle_refund").FitWidth(), Kit.Heading().Tint(Palette.Gold).FitWidth().As(out recycle.lblScrap)).Centered(),
+                Kit.Row(Kit.Text("recycle_refund").FitWidth(), Kit.Heading().Tint(Palette.Gold).FitWidth().As(out recycle.lblScrap))
+                    .Centered(),
                 Kit.Row(
                     Kit.Button("recycle_cancel", Tone.Purple).Named("btnCancelRecycle").OnClick(() => recycle.SetShown(false)),
-                    Kit.Button("recycle", Tone.Red, Icons.Trash).As(out recycle.btnConfirmRecycle).OnClick(recycle.RecycleAction)).Centered())
+                    Kit.Button("recycle", Tone.Red, Icons.Trash).As(out recycle.btnConfirmRecycle).OnClick(recycle.RecycleAction))
+                        .Centered())
             .Gap(12).Pad(32, 24).AsRootOf(recycle);
     }
 

@@ -26,7 +26,8 @@ public sealed class WeaponUICell : Component
     }
 
     /// <summary>A hero's portrait in a small frame.</summary>
-    public static Image Avatar(float size, out Image imgHero) => Kit.Card(Palette.Gold).Size(size).With(Kit.Picture().Margin(6, 4, 6, 8).As(out imgHero));
+    public static Image Avatar(float size, out Image imgHero) =>
+        Kit.Card(Palette.Gold).Size(size).With(Kit.Picture().Margin(6, 4, 6, 8).As(out imgHero));
 
     public ItemModel? GetCurrentItem() => curItems;
 

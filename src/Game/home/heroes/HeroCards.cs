@@ -1,6 +1,8 @@
 namespace Roadhold.Home;
 
-/// <summary>The cards held of a hero against those that the next step takes: the unlock, or the next rank. The last rank has no need.</summary>
+/// <summary>
+/// The cards held of a hero against those that the next step takes: the unlock, or the next rank. The last rank has no need.
+/// </summary>
 public readonly record struct HeroCards(int Held, int? Need)
 {
     public bool AreEnough => Held >= Need;

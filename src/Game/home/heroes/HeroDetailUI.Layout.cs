@@ -29,7 +29,8 @@ public sealed partial class HeroDetailUI
         HeroInfoRigManager.Build(zoom: 2.3f).At(Anchor.Bottom, 0, 10).As(out _weaponManager),
         Kit.Column(
             Kit.Row(Kit.Icon(size: 76).As(out imgHeroType), Kit.Title().FitWidth().As(out lblName)).Centered(),
-            Kit.Row(Kit.Value().FitWidth().As(out lblRank), Kit.Stars(44).FitWidth().Set(row => row.ShowsEmpty = true).As(out stars)).Centered())
+            Kit.Row(Kit.Value().FitWidth().As(out lblRank), Kit.Stars(44).FitWidth().Set(row => row.ShowsEmpty = true).As(out stars))
+                .Centered())
             .Gap(4).At(Anchor.Top, 0, -20),
         Kit.Stack(
             Slot("hero_slot_weapon", ItemEquipController.Build(SlotSize).As(out itemEquipWeapon)).At(Anchor.BottomLeft, 28, 60)
@@ -50,6 +51,7 @@ public sealed partial class HeroDetailUI
         Kit.Button(Tone.Gold, Kit.Column(
                 Kit.ButtonText("hero_evolve"),
                 Kit.Bar(Palette.Raised, 48).Margin(40, 0, 20, 0).As(out imgEvoCard)
-                    .With(Kit.Value().Font(30).As(out lblNumbEvocard), Kit.Icon(Icons.HeroCard, 60).At(Anchor.Left, -30))).Gap(4).Centered())
+                    .With(Kit.Value().Font(30).As(out lblNumbEvocard), Kit.Icon(Icons.HeroCard, 60).At(Anchor.Left, -30))).Gap(4)
+                        .Centered())
             .Size(ActionWidth, ActionHeight).As(out btnEvo).OnClick(EvolutionAction);
 }

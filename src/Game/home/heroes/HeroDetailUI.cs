@@ -31,7 +31,8 @@ public sealed partial class HeroDetailUI : Component
     private HeroUICell? heroUICell;
 
     /// <summary>The panel of the Heroes page, while that is on screen.</summary>
-    public static HeroDetailUI? Shown => PopupSystemsHomeHeroes.Instance is { Node.ActiveInHierarchy: true } page ? page.heroDetailUI : null;
+    public static HeroDetailUI? Shown =>
+        PopupSystemsHomeHeroes.Instance is { Node.ActiveInHierarchy: true } page ? page.heroDetailUI : null;
 
     public CharacterModel? curHero { get; private set; }
 
@@ -189,6 +190,7 @@ public sealed partial class HeroDetailUI : Component
         imgEvoCard.Fill = cards.Fill;
         lblNumbEvocard.Text = cards.Need is null ? Localization.Get("max_level") : cards.ToString();
         lblNumbEvocard.Color = cards.Need is null ? Color.White : cards.AreEnough ? EnoughCards : Palette.Red;
-        lblHint.SetTerm(cards.Need is null ? "hero_hint_best" : cards.AreEnough ? "hero_hint_ready" : "hero_hint_cards", cards.Need - cards.Held);
+        lblHint.SetTerm(cards.Need is null ? "hero_hint_best" : cards.AreEnough ? "hero_hint_ready" : "hero_hint_cards",
+            cards.Need - cards.Held);
     }
 }

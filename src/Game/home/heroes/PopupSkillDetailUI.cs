@@ -20,12 +20,15 @@ public sealed class PopupSkillDetailUI : Component
         var popup = new PopupSkillDetailUI();
         return Kit.Stack(
                 Kit.Raised().Width(BubbleWidth).At(Anchor.Bottom).As(out popup.bubble).Column(
-                        Kit.Row(Kit.Heading().Left().Tint(Palette.Gold).As(out popup.lblName), Kit.Caption().FitWidth().As(out popup.lblSkillType)),
+                        Kit.Row(Kit.Heading().Left().Tint(Palette.Gold).As(out popup.lblName),
+                            Kit.Caption().FitWidth().As(out popup.lblSkillType)),
                         Kit.Paragraph().Left().As(out popup.lblDetail),
                         Kit.Caption().Left().As(out popup.lblCoolDowns),
-                        Kit.Row(Kit.Icon(Icons.Lock, 48), Kit.Text().Left().Tint(Palette.Gold).As(out popup.lblRequest)).As(out popup.lockObj))
+                        Kit.Row(Kit.Icon(Icons.Lock, 48), Kit.Text().Left().Tint(Palette.Gold).As(out popup.lblRequest))
+                            .As(out popup.lockObj))
                     .Pad(36, 28, 36, 44).Gap(12)
-                    .Over(Kit.Image("ui/heroes/pointer").Size(ArrowSize * 1.5f, ArrowSize).At(Anchor.Bottom, 0, 10 - ArrowSize).As(out popup.arrowObj)))
+                    .Over(Kit.Image("ui/heroes/pointer").Size(ArrowSize * 1.5f, ArrowSize).At(Anchor.Bottom, 0, 10 - ArrowSize)
+                        .As(out popup.arrowObj)))
             .Clickable().Set(dismiss => dismiss.Animates = false).OnClick(() => popup.SetShown(false)).AsRootOf(popup);
     }
 

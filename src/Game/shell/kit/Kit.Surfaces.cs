@@ -12,7 +12,9 @@ public static partial class Kit
     private const float RibbonHeight = 132;
     private const float RibbonWidth = 740;
 
-    /// <summary>A sprite stretched over its rectangle, or nine-sliced if it has slices. Without a name it is empty until code sets it.</summary>
+    /// <summary>
+    /// A sprite stretched over its rectangle, or nine-sliced if it has slices. Without a name it is empty until code sets it.
+    /// </summary>
     public static Image Image(string? sprite = null) => Make("image", sprite is null ? new Image() : new Image(sprite));
 
     /// <summary>A sprite as large as its rectangle allows, in proportion.</summary>

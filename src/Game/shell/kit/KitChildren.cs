@@ -34,7 +34,8 @@ public static class KitChildren
 
         public T Column(params Piece[] children) => piece.Arranged(new ColumnLayout(), children);
 
-        public T Grid(int columns, float cellHeight, params Piece[] children) => piece.Arranged(new GridLayout(columns, cellHeight), children);
+        public T Grid(int columns, float cellHeight, params Piece[] children) =>
+            piece.Arranged(new GridLayout(columns, cellHeight), children);
 
         public T Gap(float gap) => piece.Set(_ => LayoutOf(piece).Spacing = gap);
 

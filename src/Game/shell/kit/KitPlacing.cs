@@ -24,7 +24,9 @@ public static class KitPlacing
         /// <summary>Takes a share of what its row or column has left over.</summary>
         public T Flex(float share = 1) => piece.Shape(box => box.Flex = share);
 
-        /// <summary>Keeps to a side or corner of its slot, then moves right by <paramref name="x"/> and up by <paramref name="y"/>.</summary>
+        /// <summary>
+        /// Keeps to a side or corner of its slot, then moves right by <paramref name="x"/> and up by <paramref name="y"/>.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) => piece.Shape(box => (box.Anchor, box.Offset) = (anchor, new Vector2(x, y)));
 
         /// <summary>Moves away from the centre of its slot.</summary>
@@ -34,7 +36,8 @@ public static class KitPlacing
 
         public T Margin(float sides, float ends) => piece.Margin(sides, ends, sides, ends);
 
-        public T Margin(float left, float top, float right, float bottom) => piece.Shape(box => box.Margin = new Insets(left, top, right, bottom));
+        public T Margin(float left, float top, float right, float bottom) =>
+            piece.Shape(box => box.Margin = new Insets(left, top, right, bottom));
 
         /// <summary>Stays out of its parent's row, column or grid.</summary>
         public T Floating() => piece.Shape(box => box.Floats = true);

@@ -10,7 +10,8 @@ public sealed class StarRow : Component
     {
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            Node.Children[i].SetActive(i < count || ShowsEmpty).Require<Image>().Sprite = Sprites.Get(i < count ? Icons.Star : Icons.StarEmpty);
+            Node.Children[i].SetActive(i < count || ShowsEmpty).Require<Image>().Sprite =
+                Sprites.Get(i < count ? Icons.Star : Icons.StarEmpty);
         }
     }
 }

@@ -11,11 +11,14 @@ public sealed class ItemEquipController : Component
     public static ItemEquipController Build(float size)
     {
         var slot = new ItemEquipController();
-        return WeaponTile.Build().Size(size).As(out slot.tile).Over(Kit.Badge().At(Anchor.BottomRight, 12, -12).Hidden().As(out slot.notifiNewWP))
+        return WeaponTile.Build().Size(size).As(out slot.tile)
+            .Over(Kit.Badge().At(Anchor.BottomRight, 12, -12).Hidden().As(out slot.notifiNewWP))
             .Clickable().OnClick(slot.OnSelect).AsRootOf(slot);
     }
 
-    /// <summary>Shows a weapon as held, by the given hero if there is one. The weapon shown before is freed unless somebody holds it.</summary>
+    /// <summary>
+    /// Shows a weapon as held, by the given hero if there is one. The weapon shown before is freed unless somebody holds it.
+    /// </summary>
     public void EquipItem(ItemModel? items, CharacterModel? characterModel)
     {
         if (itemEquip is { heroQuipID: <= 0 } previous)
@@ -48,7 +51,8 @@ public sealed class ItemEquipController : Component
         CheckItemEquip();
     }
 
-    public void CheckItemEquip() => notifiNewWP.SetActive(GameItemManager.GetInstance().GetStrongestItemNotEquippedByHero(itemEquip) is not null);
+    public void CheckItemEquip() =>
+        notifiNewWP.SetActive(GameItemManager.GetInstance().GetStrongestItemNotEquippedByHero(itemEquip) is not null);
 
     public void OnSelect()
     {

@@ -60,7 +60,8 @@ public sealed class FushionResultDetail : Component
         {
             for (var i = 0; i < materialCount; i++)
             {
-                animItemList[i].Node.LocalPosition = Maths.Direction(360 * (t * t + (float)i / materialCount)) * OrbitRadius * (1 - t * t * t);
+                animItemList[i].Node.LocalPosition =
+                    Maths.Direction(360 * (t * t + (float)i / materialCount)) * OrbitRadius * (1 - t * t * t);
             }
 
             weaponTile.Node.LocalRotation = MathF.Sin(t * 60) * t * 6;

@@ -19,8 +19,10 @@ public sealed class FushionResultItem : Component
                 WeaponTile.Build().Size(210).As(out summary.tile),
                 Kit.Column(
                     Kit.Heading().Left().As(out summary.lblName),
-                    Gain("stat_level_cap", Kit.Value().As(out summary.lblMaxLv), Kit.Value().As(out summary.lblNextMaxLv), out summary.objNextLv),
-                    Gain("damage", Kit.Value().As(out summary.lblDamage), Kit.Value().As(out summary.lblNextDamage), out summary.objNextDamage))
+                    Gain("stat_level_cap", Kit.Value().As(out summary.lblMaxLv), Kit.Value().As(out summary.lblNextMaxLv),
+                        out summary.objNextLv),
+                    Gain("damage", Kit.Value().As(out summary.lblDamage), Kit.Value().As(out summary.lblNextDamage),
+                        out summary.objNextDamage))
                 .Centered())
             .Gap(Kit.Padding).AsRootOf(summary);
     }

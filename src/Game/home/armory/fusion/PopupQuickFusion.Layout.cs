@@ -19,7 +19,8 @@ public sealed partial class PopupQuickFusion
                     Kit.Row(WeaponTile.Build().Size(TileSize).As(out popup.mainMaterial), Kit.Icon(Icons.Plus), popup.requireMaterialList)
                         .Centered(),
                     Kit.Inset().Height(CandidatesHeight)
-                        .With(Kit.Scroll().Grid(CandidateColumns, 156).WhenEmpty("fusion_no_materials").Margin(0, 4).As(out popup.candidates)),
+                        .With(Kit.Scroll().Grid(CandidateColumns, 156).WhenEmpty("fusion_no_materials").Margin(0, 4)
+                            .As(out popup.candidates)),
                     Kit.Stack(
                         Kit.Note("fusion_pick_hint").Width(Kit.ButtonWidth - Kit.Padding),
                         Kit.Button("fuse", Tone.Gold).As(out popup.btnFusion).OnClick(popup.FusionAction)).Height(Kit.ButtonHeight))

@@ -15,7 +15,8 @@ public sealed partial class PopupEvolutionHero
         };
         var stage = Kit.Stack(Kit.Rays(Color.White, 760).As(out popup.rays), UpgradeEffects.Motes());
         return Popup.Custom(popup, Kit.Window("hero_evolution_title", null,
-            EvolveHeroDetail.Build(stage, popup.effectEvolutionStart, popup.effectEvolutionEnd).Height(StageHeight).As(out popup.heroDetailUI),
+            EvolveHeroDetail.Build(stage, popup.effectEvolutionStart, popup.effectEvolutionEnd).Height(StageHeight)
+                .As(out popup.heroDetailUI),
             Kit.Row(Kit.Heading().FitWidth().As(out popup.lblRankUpgrade), Kit.Stars(52).FitWidth().As(out popup.stars))
                 .Centered().With(popup.effectRank),
             Kit.Column(
