@@ -14,8 +14,8 @@ public sealed partial class ListItemUIController
         .Height(SortTabsHeight);
 
     /// <summary>Sort tabs over the grid. <paramref name="addBehaviour"/> says what a press on a cell does.</summary>
-    public static ListItemUIController Build(WeaponDetailUI detail, string emptyTerm, Action<WeaponUICell,
-        ListItemUIController> addBehaviour)
+    public static ListItemUIController Build(
+        WeaponDetailUI detail, string emptyTerm, Action<WeaponUICell, ListItemUIController> addBehaviour)
     {
         var grid = new ListItemUIController { weaponDetailUI = detail };
         return Kit.Column(

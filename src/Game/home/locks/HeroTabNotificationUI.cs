@@ -4,8 +4,8 @@ namespace Roadhold.Home;
 public sealed class HeroTabNotificationUI(Node objNoti) : Component
 {
     public void CheckAllHeroCard() =>
-        objNoti.SetActive(GameDataManager.GetInstance()
-            .playerData.listMainCharacter.listCharacters.Exists(hero => HeroCards.Of(hero).AreEnough));
+        objNoti.SetActive(GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters
+            .Exists(hero => HeroCards.Of(hero).AreEnough));
 
     protected override void OnEnable()
     {

@@ -91,8 +91,8 @@ public sealed partial class PopupQuickFusion : SingletonPopup<PopupQuickFusion>
 
     private void UpdateConfig(ItemModel weapon)
     {
-        config = weapon.CanEvolve ? GameAssetDataManager.Get<WpEvolutionUpgradeAssetData>()
-            .GetConfig(weapon.GetEvolution().evolutionID) : null;
+        var rules = GameAssetDataManager.Get<WpEvolutionUpgradeAssetData>();
+        config = weapon.CanEvolve ? rules.GetConfig(weapon.GetEvolution().evolutionID) : null;
         materialObj.SetActive(config is not null);
         lblRule.Text = config is null ? Localization.Get("alert_max_level_upgrade") : PopupItemFusion.Describe(config, weapon);
         foreach (var (i, slot) in requireMaterialList.Index())
