@@ -27,7 +27,7 @@ public static class Beams
         {
             Rate = 40,
             Palette = [color, Color.White],
-            Size = (width * 1.8f, width * 2.6f),
+            Size = (width * 1.2f, width * 1.8f),
             Rotation = (0, 360),
             Lifetime = 0.1f,
         })).Parent!;

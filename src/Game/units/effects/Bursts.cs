@@ -88,7 +88,7 @@ public static class Bursts
             },
             Sparks(flame ?? Fire, 12, radius * 9),
             Flash(WhiteHot, radius * 2, lifetime: 0.13f),
-            Glow(flame ?? Fire, radius * 4, lifetime: 0.3f),
+            Glow((flame ?? Fire).WithAlpha(0.55f), radius * 4, lifetime: 0.3f),
         ];
     }
 }

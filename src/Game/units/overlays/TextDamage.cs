@@ -6,8 +6,6 @@ public sealed class TextDamage : Component
     public const string PoolName = "IngameItems";
 
     private const string TemplatePath = "TextDamage";
-    private const float Height = 3;
-    private const float Scatter = 0.45f;
     private const float PopTime = 0.2f;
     private const float RiseTime = 0.3f;
     private const float FadeTime = 0.3f;
@@ -19,13 +17,20 @@ public sealed class TextDamage : Component
     private static readonly Color _colorNormal = Color.White;
     private static readonly Color _colorCrit = Color.Hex(0xffc531);
 
+    /// <summary>Numbers take these places over their unit in turn, so that two hits of one blast do not print over each other.</summary>
+    private static readonly Vector2[] Places = [new(0, 3), new(0.6f, 2.3f), new(-0.55f, 3.2f), new(0.2f, 2.5f), new(0.55f, 3.3f), new(-0.5f, 2.3f)];
+
+    private static int nextPlace;
+
     private Label _txtNumber = null!;
     private Vector2 origin;
     private float age;
 
-    /// <summary>Takes a number from the pool. It is set a little aside, so that quick hits stay readable.</summary>
-    public static TextDamage SpawnOver(Component unit) =>
-        Pools.Get(PoolName).Spawn(TemplatePath, unit.Position + new Vector2(Rng.Range(-Scatter, Scatter), Height)).Require<TextDamage>();
+    public static TextDamage SpawnOver(Component unit)
+    {
+        nextPlace = (nextPlace + 1) % Places.Length;
+        return Pools.Get(PoolName).Spawn(TemplatePath, unit.Position + Places[nextPlace]).Require<TextDamage>();
+    }
 
     public void Show(double damage, bool isCrit) => Begin(MPHelper.FormatGameMoney(Math.Floor(damage)), isCrit);
 

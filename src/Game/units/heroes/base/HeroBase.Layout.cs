@@ -15,12 +15,11 @@ public partial class HeroBase
         HeroBase hero = root.Add<T>();
         root.Add<SortingGroup>();
         body = new HeroBody(root, $"heroes/{key}");
-        var height = body.heroMeshRenderer.Rig.Bounds.Top * body.heroMeshRenderer.Rig.Scale / Screen.PixelsPerUnit;
         hero.castSound = $"skill_{key}";
-        hero.UseBody(body);
         hero.AddCollider(BodySize);
-        hero._heroInfoUI = HeroInfoUI.BuildForHero(root.Child("info", 0, height + BarClearance));
-        hero.fxStun = StatusEffects.BuildStun(root.Child("fxStun", 0, height - BarClearance)).SetActive(false);
+        hero._heroInfoUI = HeroInfoUI.BuildForHero(root.Child("info"));
+        hero.fxStun = StatusEffects.BuildStun(root.Child("fxStun")).SetActive(false);
+        hero.UseBody(body);
 
         var death = root.Add(new HeroDeadController(StatusEffects.BuildDeath(root.Child("deadFx", 0, 1)).SetActive(false), hero._heroShadow));
         hero.OnDeadCallBack += _ => death.OnDead();

@@ -169,6 +169,8 @@ public partial class HeroBase : PlayerEntity
         _heroAnimation = body.heroAnimation;
         eventDetail = body.eventDetail;
         _heroMeshRender = body.heroMeshRenderer;
+        _heroInfoUI.Node.LocalPosition = new Vector2(0, body.Height + BarClearance);
+        fxStun?.LocalPosition = new Vector2(0, body.Height - BarClearance);
     }
 
     private void ListenToAttackEvent()

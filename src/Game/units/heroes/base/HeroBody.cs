@@ -26,4 +26,7 @@ public sealed class HeroBody
         // The muzzle bone slides to the tip of whichever weapon is held.
         bulletSpawnPosRifle = bulletSpawnPosPistol = heroMeshRenderer.Follow("muzzle");
     }
+
+    /// <summary>From the feet to the top of the head, in world units.</summary>
+    public float Height => heroMeshRenderer.Rig.Bounds.Top * heroMeshRenderer.Rig.Scale / Screen.PixelsPerUnit;
 }
