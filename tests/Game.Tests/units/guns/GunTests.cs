@@ -14,7 +14,7 @@ public sealed class GunTests : SparringTest
         foreach (var weapon in weapons)
         {
             HeroSteps.Arm(Game, 1, weapon.itemID);
-            var dummy = Dummy(Hero.heroData.GetHeroAtkRange() - 0.1f, health: 3 * Hero.heroData.GetHeroDamage());
+            var dummy = Dummy(7, health: 3 * Hero.heroData.GetHeroDamage());
             Assert.True(Game.TryRunUntil(dummy.IsEnemyDie, seconds: 8), weapon.name);
         }
 

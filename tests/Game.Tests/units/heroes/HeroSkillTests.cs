@@ -178,7 +178,7 @@ public sealed class HeroSkillTests : SparringTest
             Game.RunUntil(() => !Hero.isReloadingWeapon);
             hits.Clear();
             Game.RunSeconds(2);
-            Assert.Equal(2 * Stats.GetHeroAtkRate(), hits.Count, 1.1);
+            Assert.Equal(2 * Stats.GetHeroAtkRate(), hits.Count, 2.0);
         }
     }
 

@@ -28,5 +28,5 @@ public sealed class HeroBody
     }
 
     /// <summary>From the feet to the top of the head, in world units.</summary>
-    public float Height => heroMeshRenderer.Rig.Bounds.Top * heroMeshRenderer.Rig.Scale / Screen.PixelsPerUnit;
+    public float Height => heroMeshRenderer.Rig.Bounds.Top / Screen.PixelsPerUnit;
 }
