@@ -41,6 +41,16 @@ public sealed class CampaignTests : BattleTest
         Assert.Equal(0, Waves.coinDropBonus);
     }
 
+    [Fact]
+    public void No_bullet_effect_or_coin_is_left_after_a_wave()
+    {
+        Game.Play("field 1 2 3 4");
+        StartFight(GameMode.Campaign, 4);
+        Game.Play("fight \"Wave 2/5\"\nfight waveBuffUI\nwait 6");
+
+        Assert.Empty(Scenes.Root.Subtree().Where(Pool.IsSpawned).Select(node => node.Path));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
