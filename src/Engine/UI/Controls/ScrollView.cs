@@ -55,6 +55,14 @@ public sealed class ScrollView(bool horizontal = false) : Widget, IDragHandler, 
         JumpTo(Distance + Vector2.Dot(centre - Node.ToLocal(node.Position), Forward));
     }
 
+    /// <summary>The distance at which a part of the content is at the start of the view, or as near to it as it can get.</summary>
+    public float DistanceOf(UiRect part)
+    {
+        var (whole, bounds) = (Content.Bounds, part.Bounds);
+        var corner = Content.Node.ToLocal(part.Node.ToWorld(new Vector2(bounds.Min.X, bounds.Max.Y)));
+        return Math.Clamp(horizontal ? corner.X - whole.Min.X : whole.Max.Y - corner.Y, 0, MaxDistance);
+    }
+
     public bool AcceptsDrag(Vector2 direction) =>
         MaxDistance > 0 && (MathF.Abs(direction.X) > MathF.Abs(direction.Y) == horizontal
             || Node.Parent?.GetInParent<ScrollView>() is null);

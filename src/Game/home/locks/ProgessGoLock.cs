@@ -1,7 +1,7 @@
 namespace Roadhold.Home;
 
 /// <summary>Shows some nodes exactly while the current mode's best progress is at a threshold or beyond. Put it on another node.</summary>
-public sealed class ProgessGoLock(int progressLock, params Node[] objLocks) : Component
+public class ProgessGoLock(int progressLock, params Node[] objLocks) : Component
 {
     public void CheckLock(int km)
     {

@@ -38,7 +38,7 @@ public sealed class HomeTabUI(Tabbar homeTab) : Component
 
     private BasePopup? CreatePage() => homeTab switch
     {
-        // WIRE: Tabbar.Shop => PopupManager.CreateNewInstance<PopupSystemsHomeShop>(),
+        Tabbar.Shop => PopupManager.CreateNewInstance<PopupSystemsHomeShop>(),
         Tabbar.Item => PopupManager.CreateNewInstance<PopupSystemsHomeArmory>(),
         // WIRE: Tabbar.Fight => PopupManager.CreateNewInstance<PopupSystemsHomeFight>(),
         Tabbar.Heroes => PopupManager.CreateNewInstance<PopupSystemsHomeHeroes>(),

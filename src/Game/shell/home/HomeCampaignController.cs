@@ -4,7 +4,6 @@ namespace Roadhold.Shell;
 public sealed class HomeCampaignController(GameModeManager gameModeManager) : HomeController
 {
     private const int FirstOfferedGift = 2;
-    private const int GiftsOfFirstWeek = 7;
 
     public override void ShowGameMode(bool isShow)
     {
@@ -22,21 +21,11 @@ public sealed class HomeCampaignController(GameModeManager gameModeManager) : Ho
     [Scene(CampaignScene)]
     private static void Build(Node root) => new HomeCampaignController(Battlefield.Build(root, GameMode.Campaign)).BuildShell(root);
 
-    private void OfferLoginGift()
+    private static void OfferLoginGift()
     {
-        var claimed = playerController.playerData.gift7day;
-        if (!GamePropertyAssetDBData.GetLoginClaim() || claimed < FirstOfferedGift)
+        if (LoginGifts.CanClaim && LoginGifts.Next >= FirstOfferedGift)
         {
-            return;
-        }
-
-        if (claimed >= GiftsOfFirstWeek)
-        {
-            // WIRE: PopupManager.CreateNewInstance<PopupDailyGiftUI>();
-        }
-        else
-        {
-            // WIRE: PopupManager.CreateNewInstance<Popup7DayBonusUI>();
+            LoginGifts.OpenPopup();
         }
     }
 }

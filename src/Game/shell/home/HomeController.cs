@@ -98,11 +98,11 @@ public abstract partial class HomeController : BaseGameController
         previewTab = Tabbar.None;
     }
 
-    public void ShowShopGemAction() => OpenShop(page => { }); // WIRE: page.ShowShopGem(), with page typed PopupSystemsHomeShop in OpenShop
+    public void ShowShopGemAction() => OpenShop(page => page.ShowShopGem());
 
-    public void ShowShopCrateAction() => OpenShop(page => { }); // WIRE: page.ShowShopCrate()
+    public void ShowShopCrateAction() => OpenShop(page => page.ShowShopCrate());
 
-    public void ShowShopResourceAction() => OpenShop(page => { }); // WIRE: page.ShowShopResource()
+    public void ShowShopResourceAction() => OpenShop(page => page.ShowShopResource());
 
     /// <summary>Fades the scene to dark in half of <paramref name="time"/>, then calls back.</summary>
     public void ShowCover(float time, Action? callback)
@@ -172,12 +172,12 @@ public abstract partial class HomeController : BaseGameController
         }
     }
 
-    private void OpenShop(Action<BasePopup> showSection)
+    private void OpenShop(Action<PopupSystemsHomeShop> showSection)
     {
         _tabbar.ForceOpenTab((int)Tabbar.Shop);
         this.DelayReal(ShopSectionDelay, () =>
         {
-            if (tabHolder.GetInChildren<BasePopup>() is { } page)
+            if (tabHolder.GetInChildren<PopupSystemsHomeShop>() is { } page)
             {
                 showSection(page);
             }

@@ -14,6 +14,7 @@ public sealed class DailyQuestConfig
 
     /// <summary>A term, whose text may show <see cref="require"/> as {0}.</summary>
     public string description = "";
+    public Sprite? icon;
     public int require;
     public int cashReward = 10;
 

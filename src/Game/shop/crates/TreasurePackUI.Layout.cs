@@ -1,0 +1,44 @@
+namespace Roadhold.Shop;
+
+public sealed partial class TreasurePackUI
+{
+    private const float ButtonHeight = 100;
+
+    public static TreasurePackUI BuildSingle()
+    {
+        var card = new TreasurePackUI(1);
+        card.lblNumKey = Kit.ButtonText().Font(36).Named(nameof(lblNumKey));
+        card.btnKey = Kit.Button(Tone.Gold, Kit.Icon(Icons.Key, 52), card.lblNumKey).Size(200, ButtonHeight).Hidden()
+            .OnClick(card.OpenTreasureByKey).Named(nameof(btnKey));
+        return card.BuildCard(
+                Kit.Heading().Font(40).Margin(60, 0).As(out card.lblName),
+                ShopKit.Showcase(Kit.Picture().As(out card.imgTreasure), Palette.Cream, 400),
+                Kit.Row(card.btnKey, card.BuildBuyButton()).Gap(12))
+            .Over(Kit.IconButton(Icons.Info, Tone.Blue, 72).At(Anchor.TopRight, -14, -14).OnClick(card.InfoAction).Named("btnInfo"));
+    }
+
+    public static TreasurePackUI BuildBundle()
+    {
+        var card = new TreasurePackUI(BundleSize);
+        return card.BuildCard(
+            Kit.Text().Font(26).As(out card.lblName),
+            Kit.Stack(
+                Kit.Picture().As(out card.imgTreasure),
+                Kit.Value($"x{BundleSize}").Font(Kit.TitleSize).Tint(Palette.Gold).At(Anchor.BottomRight).Rotated(8)),
+            card.BuildBuyButton()).Pad(12, 18).Named("crateBundle");
+    }
+
+    private static Color ColorOf(TreasureType grade) => Color.Hex(grade switch
+    {
+        TreasureType.Wooden => 0x5c6a94u,
+        TreasureType.Silver => 0x2f7f86u,
+        TreasureType.Gold => 0xb8503au,
+        _ => 0x7a3fb8u,
+    });
+
+    private Button BuildBuyButton() => btnBuy = Kit.Button(Tone.Green, Kit.ButtonText().Font(36).As(out lblX1Price))
+        .Wide().Height(ButtonHeight).OnClick(() => OpenTreasure(mutiple)).Named(nameof(btnBuy));
+
+    private TreasurePackUI BuildCard(params Piece[] column) =>
+        Kit.Card(Palette.Card).As(out imgCard).Column(column).Gap(8).Clickable().OnClick(BgTrigger).AsRootOf(this);
+}

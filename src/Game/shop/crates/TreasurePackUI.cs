@@ -1,0 +1,164 @@
+namespace Roadhold.Shop;
+
+/// <summary>The card of a crate: takes the price or the keys, rolls the loot and starts the opening.</summary>
+public sealed partial class TreasurePackUI(int mutiple) : Component
+{
+    private const int BundleSize = 5;
+    private const int MostKeysAtOnce = 8;
+
+    private Label lblName = null!;
+    private Label lblX1Price = null!;
+    private Image imgTreasure = null!;
+    private Image imgCard = null!;
+    private Button? btnKey;
+    private Label? lblNumKey;
+    private TreaSureModel? _treasureModel;
+    private int shownKeys;
+
+    public Button btnBuy { get; private set; } = null!;
+
+    private static TreasureSaveData Counters => DudivoSaveGameManager.instance._treasureSaveData;
+
+    private int Keys => _treasureModel is null ? 0 : Counters.GetTreasureKey(_treasureModel.id);
+
+    public void SetTreasureData(TreaSureModel crate)
+    {
+        _treasureModel = crate;
+        lblName.Text = $"{Localization.Get(crate.name)}<color=#ffffff60>/{crate.id}</color>";
+        imgTreasure.Sprite = GameAssetDataManager.Get<TreasureAssetData>().GetTreasureSprite(crate.id);
+        imgCard.Color = ColorOf(crate.treasureType);
+        lblX1Price.Text = crate.treasurePriceType switch
+        {
+            TreasurePriceType.Coins => "<sprite=0> " + MPHelper.FormatGameMoney(CostOf(crate, mutiple)),
+            TreasurePriceType.Gem => "<sprite=1> " + MPHelper.FormatGameMoney(CostOf(crate, mutiple)),
+            TreasurePriceType.IAP => IAPMoneyController.Instance().GetProducId(ProductOf(crate, mutiple))?.PriceOrListPrice ?? "",
+            _ => "",
+        };
+        ReloadTreasure();
+    }
+
+    public void ReloadTreasure()
+    {
+        shownKeys = Keys;
+        lblNumKey?.Text = $"{shownKeys}/1";
+        btnKey?.SetShown(shownKeys > 0);
+    }
+
+    /// <summary>A click on the card itself spends a key if there is one.</summary>
+    public void BgTrigger() => (btnKey is { Node.ActiveSelf: true } ? btnKey : btnBuy).Click();
+
+    public void InfoAction()
+    {
+        if (_treasureModel is { } crate)
+        {
+            PopupManager.CreateNewInstance<PopupDetailCrates>()?.SetCratesDetail(crate);
+        }
+    }
+
+    public void OpenTreasure(int numbOpen)
+    {
+        if (_treasureModel is not { } crate)
+        {
+            return;
+        }
+
+        if (crate.treasurePriceType == TreasurePriceType.IAP)
+        {
+            IAPMoneyController.Instance().BuyConsumable(ProductOf(crate, numbOpen), OnIapSuccess);
+        }
+        else if (TryPay(crate.treasurePriceType, CostOf(crate, numbOpen)))
+        {
+            Wallet.Save();
+            ClaimTreasure(numbOpen, byKey: false);
+        }
+        else
+        {
+            return;
+        }
+
+        FireBaseReportManager.GetInstance().NewEvent("OPEN_BOX_" + crate.name);
+    }
+
+    public void OnIapSuccess(Tariff tariff)
+    {
+        if (_treasureModel is { } crate && (tariff._productID == crate.x1Pack || tariff._productID == crate.x5Pack))
+        {
+            IAPMoneyController.RemoveAds();
+            ClaimTreasure(tariff._productID == crate.x1Pack ? 1 : BundleSize, byKey: false);
+        }
+    }
+
+    public void OpenTreasureByKey()
+    {
+        var most = Math.Min(Keys, MostKeysAtOnce);
+        if (most <= 1)
+        {
+            SpendKeys(1);
+            return;
+        }
+
+        var question = $"{Localization.Get("open_case")} <color=green>{lblName.Text}";
+        MainController.GetInstance().ShowPopupConfirm("", question, $"x{most}", () => SpendKeys(most), () => SpendKeys(1), "x1");
+    }
+
+    /// <summary>Rolls crates that are paid for. The opening popup grants what they hold.</summary>
+    public void ClaimTreasure(int numbClaim, bool byKey)
+    {
+        if (_treasureModel is not { } crate)
+        {
+            return;
+        }
+
+        Counters.OpenTreasure(crate.id, numbClaim, byKey && crate.treasurePriceType != TreasurePriceType.Subscription);
+        DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.OpenBox, numbClaim);
+        PopupOpenLootBox.Open([.. Enumerable.Range(0, numbClaim).SelectMany(_ => crate.GetListItemOpen()).Select(ToItem)], crate);
+    }
+
+    // Keys also arrive while the page is showing, out of packs and gifts.
+    protected override void Update()
+    {
+        if (Keys != shownKeys)
+        {
+            ReloadTreasure();
+        }
+    }
+
+    private static int CostOf(TreaSureModel crate, int count) => crate.treasurePriceType == TreasurePriceType.Gem
+        ? count == BundleSize ? crate.x5Gem : crate.x1Gem
+        : count == BundleSize ? crate.x5Coin : crate.x1Coin;
+
+    private static string? ProductOf(TreaSureModel crate, int count) => count == 1 ? crate.x1Pack : crate.x5Pack;
+
+    private static bool TryPay(TreasurePriceType currency, int cost)
+    {
+        switch (currency)
+        {
+            case TreasurePriceType.Gem when Wallet.CheckGems(cost):
+                Wallet.Row.DecreaseDiamond(cost, CurrencySpendSource.BuyTreasuare);
+                return true;
+            case TreasurePriceType.Coins when Wallet.CheckCoins(cost):
+                Wallet.Row.DecreaseMoney(cost, CurrencySpendSource.BuyTreasuare);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static LevelBonusItemModel ToItem(TreasureItemModel entry) => new()
+    {
+        bonusItemTypes = entry.items.bonusItemTypes,
+        bonusValue = entry.items.itemID,
+        numbBonus = entry.numb,
+        itemRank = Math.Max(1, entry.itemRank),
+    };
+
+    private void SpendKeys(int count)
+    {
+        if (_treasureModel is { } crate && Keys >= count)
+        {
+            Counters.SetTreasureKey(crate.id, Keys - count);
+            ReloadTreasure();
+            ClaimTreasure(count, byKey: true);
+        }
+    }
+}

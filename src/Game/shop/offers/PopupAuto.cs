@@ -1,0 +1,28 @@
+namespace Roadhold.Shop;
+
+/// <summary>Sells the two auto-play unlocks, and gives a trial for a rewarded advertisement.</summary>
+public sealed partial class PopupAuto : SingletonPopup<PopupAuto>
+{
+    private Node btnTry = null!;
+
+    /// <summary>The battle's auto-play panel, in a scene that has one.</summary>
+    internal static AutoController? Panel => IngameUIManager.Instance?.autoController;
+
+    public void TryAction() => AdsManager.Instance.ShowRewardVideoAds(StartTrial);
+
+    protected override void Start() => btnTry.SetActive(AutoDataManager.GetInstance().CanTryAuto());
+
+    private void StartTrial()
+    {
+        Log.Info("Ads => ShowRewardVideoAds => Auto");
+        AutoDataManager.GetInstance().SetTryAuto(true);
+        if (Panel is { Node.ActiveSelf: true } panel)
+        {
+            panel.OnTryAuto();
+        }
+
+        Panel?.OnUpdate();
+        Prefs.SetInt(GameConstant.TryAuto, 1);
+        ClosePopup();
+    }
+}
