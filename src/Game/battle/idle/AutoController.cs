@@ -16,10 +16,7 @@ public sealed partial class AutoController : Component
 
     private static AutoDataManager Settings => AutoDataManager.GetInstance();
 
-    public static void AutoAction()
-    {
-        // WIRE: PopupManager.CreateNewInstance<PopupAuto>();
-    }
+    public static void AutoAction() => PopupManager.CreateNewInstance<PopupAuto>();
 
     /// <summary>Every visit starts with automatic skills and levels switched off.</summary>
     public void Init()

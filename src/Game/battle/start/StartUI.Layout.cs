@@ -12,17 +12,20 @@ public sealed partial class StartUI
         var isIdle = mode == GameMode.Idle;
         panels.With(screen.resetUI = ResetUI.Build());
 
-        // WIRE: the daily shortcuts (quests, gifts, distance rewards), as Shortcut(icon, term, DailyQuestAction).Named("btnDailyQuest").
-        var daily = Kit.Column();
-
-        // WIRE: the offer shortcuts (starter pack, no advertisements).
-        var offers = Kit.Column();
+        var daily = Kit.Column(
+            Shortcut("icons/shortcuts/quests", "quest_shortcut", DailyQuestAction).Named("btnDailyQuest")
+                .Over(Kit.Badge().As(out Node questBadge)).Carry(new DailyQuestNotification(questBadge)),
+            Shortcut("icons/shortcuts/gift", "gift_shortcut", Bonus7DayActions).Named("btnGift")
+                .Over(Kit.Badge().As(out Node giftBadge)).Carry(new LoginGiftNotification(giftBadge)));
+        var offers = Kit.Column(
+            Shortcut("icons/shortcuts/starter", "offer_starter_shortcut", StartPackAction).Named("btnStarterPack"),
+            Shortcut("icons/shortcuts/no_ads", "offer_ads_shortcut", RemoveAdsAction).Named("btnRemoveAds"));
 
         var idle = Kit.Row(
             Shortcut("battle/hud/offline", "offline_shortcut", OfflineRewardAction).Named("btnOfflineReward")
                 .Over(Kit.Badge().As(out Node offlineBadge)).Carry(new OfflineRewardNotification(offlineBadge)),
             Kit.Raised().Size(230, ShortcutSize).As(out screen.objProgressReward).Clickable().OnClick(RewardAction).Row(
-                Kit.Icon(Icons.Gift, 84), // WIRE: the KmItem of screen.rewardItem takes this icon's place.
+                screen.rewardItem = KmItem.BuildSmall(84),
                 Kit.Value().Font(30).As(out screen.tmpNextReward)).Gap(4).Pad(Kit.Gap),
             Shortcut("battle/hud/prestige", "prestige_shortcut", screen.OnBtnResetClick).Named("btnPrestige")
                 .Over(Kit.Icon(Icons.Lock, 56).At(Anchor.TopRight, 14, 14).As(out screen.objResetMark)));

@@ -3,38 +3,21 @@ namespace Roadhold.Battle;
 /// <summary>The start screen's shortcuts, the next distance reward and the way to the prestige panel.</summary>
 public sealed partial class StartUI : Component
 {
-    private const int BonusDays = 7;
-
-    // WIRE: private KmItem rewardItem = null!;
+    private KmItem rewardItem = null!;
     private ResetUI resetUI = null!;
     private Label tmpNextReward = null!;
     private Node objProgressReward = null!;
     private Node objResetMark = null!;
 
-    public static void Bonus7DayActions()
-    {
-        // WIRE: if (GameDataManager.GetInstance().playerData._playerdata.gift7day < BonusDays) PopupManager.CreateNewInstance<Popup7DayBonusUI>(); else PopupManager.CreateNewInstance<PopupDailyGiftUI>();
-    }
+    public static void Bonus7DayActions() => LoginGifts.OpenPopup();
 
-    public static void RewardAction()
-    {
-        // WIRE: PopupManager.CreateNewInstance<PopupKmReward>();
-    }
+    public static void RewardAction() => PopupManager.CreateNewInstance<PopupKmReward>();
 
-    public static void DailyQuestAction()
-    {
-        // WIRE: PopupManager.CreateNewInstance<PopupDailyQuest>();
-    }
+    public static void DailyQuestAction() => PopupManager.CreateNewInstance<PopupDailyQuest>();
 
-    public static void StartPackAction()
-    {
-        // WIRE: PopupManager.CreateNewInstance<PopupStarterPack>();
-    }
+    public static void StartPackAction() => PopupManager.CreateNewInstance<PopupStarterPack>();
 
-    public static void RemoveAdsAction()
-    {
-        // WIRE: PopupManager.CreateNewInstance<PopupRemoveAds>();
-    }
+    public static void RemoveAdsAction() => PopupManager.CreateNewInstance<PopupRemoveAds>();
 
     public static void OfflineRewardAction()
     {
@@ -48,9 +31,13 @@ public sealed partial class StartUI : Component
     public void UpdateNextReward()
     {
         var isIdle = GameModeManager.gameMode == GameMode.Idle;
-        objProgressReward.SetActive(isIdle);
-        // WIRE: var next = GameAssetDataManager.Get<RewardAssetData>().GetNextReward(); when null: hide objProgressReward and return;
-        // WIRE: tmpNextReward.SetTerm(isIdle ? "hud_next_reward_km" : "hud_next_reward_level", next.require); rewardItem.SetReward(next.reward);
+        var next = GameAssetDataManager.Get<RewardAssetData>().GetNextReward();
+        objProgressReward.SetActive(isIdle && next is not null);
+        if (next is not null)
+        {
+            tmpNextReward.SetTerm(isIdle ? "hud_next_reward_km" : "hud_next_reward_level", next.require);
+            rewardItem.SetReward(next.reward);
+        }
     }
 
     public void UpdateResetUI(int km) => objResetMark.SetActive(km <= GameConstant.KM_RESET_REQUIRE);

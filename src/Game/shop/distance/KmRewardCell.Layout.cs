@@ -11,7 +11,7 @@ public sealed partial class KmRewardCell
         var cell = new KmRewardCell(popup) { item = KmItem.Build() };
         var road = Kit.Stack(
             Kit.Solid(Palette.Ink).Width(RoadWidth).At(0, -RowHeight / 2)
-                .With(Kit.Solid(Palette.Gold).Margin(8, 0).Set(bar => bar.FillMode = FillMode.Vertical).As(out cell.imgSlider)),
+                .With(Kit.Solid(Palette.Gold).Margin(8, 0).Set(bar => bar.FillMode = FillMode.FromBottom).As(out cell.imgSlider)),
             Kit.Card(Palette.Raised).Size(140, 96).As(out cell.imgMilestone)
                 .Column(Kit.Value().Font(38).As(out cell.tmpKm), Kit.Caption("distance_unit").Font(26)).Gap(-12).Pad(8, 0).Centered());
         var state = Kit.Stack(
