@@ -121,6 +121,10 @@ public sealed class CampaignEnemyWaveController : EnemyWaveClassicController
             campaignIngameUI.ShowBossWarning();
             PlayBossWaveSound();
         }
+        else
+        {
+            SoundManager.instance.PlaySound("wave_start");
+        }
 
         foreach (var entry in wave.listEnemy)
         {

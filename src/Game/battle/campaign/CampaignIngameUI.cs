@@ -62,6 +62,7 @@ public sealed partial class CampaignIngameUI() : IngameUI(GameMode.Campaign)
         icon.MoveTo(waveBuffListUI.GetAnimationTarget(config.buffId).Position, IconFlightTime).SetEase(Ease.InOutCubic).OnComplete(() =>
         {
             icon.Destroy();
+            SoundManager.instance.PlaySound("buff_pick");
             AddWaveBuff(config, rarity);
             Flow.NextWave();
         });

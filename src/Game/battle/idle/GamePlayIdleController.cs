@@ -68,6 +68,7 @@ public sealed class GamePlayIdleController : ClassicGameplayController
     private static void Revive(HeroBase hero)
     {
         hero.OnRevive();
+        SoundManager.instance.PlaySound("hero_revive");
         hero.ProtecteHero();
     }
 

@@ -148,6 +148,7 @@ public partial class EnemyBase : Component
         if (Camera.Main is { } camera && MathF.Abs(Position.X - camera.VisibleArea.Right) <= FootstepEarshot)
         {
             EnemySound.Play(_enemySound.FootSound);
+            _enemySound.Groan();
         }
     }
 

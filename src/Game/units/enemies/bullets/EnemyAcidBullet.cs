@@ -8,6 +8,7 @@ public sealed class EnemyAcidBullet : EnemyNormalBullet
     protected override void OnHit()
     {
         Effects.Spawn(acidZonePrefab, Position).Require<AcidZoneController>().Setup(Damage);
+        EnemySound.Play("goo_splat");
         base.OnHit();
     }
 }

@@ -95,6 +95,7 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
     private EnemySound Sounds() => new()
     {
         FootSound = record.IsBoss ? "boss_step" : "enemy_step",
+        GroanSound = record.IsBoss ? null : $"zombie_groan_{Voice + 1}",
         DamagedSound = SoundKey.FooderHitSound,
         BossSound = record.IsBoss && variant != EnemyVariant.Rush ? Roars[Voice] : null,
         DieSound = record.IsBoss ? "boss_die" : $"zombie_die_{Voice + 1}",

@@ -132,6 +132,7 @@ public partial class HeroBase
         isStunned = true;
         stunEndTime = Time.Now + duration;
         fxStun?.SetActive(true);
+        SoundManager.instance.PlaySound("stun");
         SetHeroState(HeroState.Idle);
     }
 
