@@ -15,7 +15,8 @@ public sealed class SoundBakerTests : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("roadhold-bake-");
 
-    public SoundBakerTests() => Write("instruments/band", """{ "ring": [{ "wave": "sine", "decay": 1 }], "ouroboros": [{ "use": "ouroboros" }] }""");
+    public SoundBakerTests() =>
+        Write("instruments/band", """{ "ring": [{ "wave": "sine", "decay": 1 }], "ouroboros": [{ "use": "ouroboros" }] }""");
 
     private BakeJob Job => new(_folder.FullName, Path.Combine(_folder.FullName, "out"));
 
@@ -69,7 +70,8 @@ public sealed class SoundBakerTests : IDisposable
         SoundBaker.Bake(Job);
         var (audio, before) = (new DirectoryInfo(Job.OutputFolder("audio")), Read("same"));
         Array.ForEach(audio.GetFiles(), file => file.LastWriteTimeUtc = DateTime.UnixEpoch);
-        IEnumerable<(string, bool)> Baked() => audio.GetFiles().Select(file => (file.Name, file.LastWriteTimeUtc > DateTime.UnixEpoch)).Order();
+        IEnumerable<(string, bool)> Baked() =>
+            audio.GetFiles().Select(file => (file.Name, file.LastWriteTimeUtc > DateTime.UnixEpoch)).Order();
 
         Write("effects/changed", $$"""{ "same": {{Hiss}} }""");
         SoundBaker.Bake(Job);
@@ -131,7 +133,7 @@ public sealed class SoundBakerTests : IDisposable
         Assert.IsType<BrokenSourceException>(Assert.ThrowsAny<Exception>(() => SoundBaker.Bake(Job)).GetBaseException());
 
     private float[][] Read(string name) =>
-        [.. new WaveFile(File.ReadAllBytes(Path.Combine(Job.OutputFolder("audio"), $"{name}.wav"))).Signals.Select(signal => signal.Samples)];
+        [.. new WaveFile(File.ReadAllBytes(Path.Combine(Job.OutputFolder("audio"), $"{name}.wav"))).Signals.Select(side => side.Samples)];
 
     private static double StrengthAt(float[] samples, double hertz) => samples
         .Select((sample, i) => System.Numerics.Complex.FromPolarCoordinates(sample, Math.Tau * hertz * i / Samples.Rate))

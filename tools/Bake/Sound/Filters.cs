@@ -100,5 +100,6 @@ internal static class Filters
         return filtered;
     }
 
-    private static double Tuning(Curve frequency, float progress) => Math.Clamp(frequency.At(progress), LowestCutoff, HighestCutoff) / Samples.Rate;
+    private static double Tuning(Curve frequency, float progress) =>
+        Math.Clamp(frequency.At(progress), LowestCutoff, HighestCutoff) / Samples.Rate;
 }

@@ -26,14 +26,15 @@ internal static class Master
         return channels;
     }
 
-    /// <summary>Loudness is the RMS of the loudest tenth of a second, which compares a click with a roar far better than peaks do.</summary>
+    /// <summary>Loudness is the RMS of the loudest tenth of a second, which compares a click with a roar better than peaks do.</summary>
     public static void SetLoudness(float[][] channels, float decibels)
     {
         var gain = Samples.FromDecibels(decibels) / channels.Max(Loudness);
         var excess = gain * channels.Max(Samples.Peak) / Ceiling;
         if (excess > 1)
         {
-            throw new InvalidDataException($"it would clip. Its loudness can be {MathF.Floor(decibels - Samples.ToDecibels(excess))} at most.");
+            var most = MathF.Floor(decibels - Samples.ToDecibels(excess));
+            throw new InvalidDataException($"it would clip. Its loudness can be {most} at most.");
         }
 
         Array.ForEach(channels, channel => channel.Scale(gain));

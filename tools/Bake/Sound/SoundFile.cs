@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Roadhold.Bake;
 
-/// <summary>A JSON file of named recipes, instruments or scores. It is read strictly: a misspelt key cannot be heard, so it is a fault.</summary>
+/// <summary>A JSON file of named recipes, instruments or scores, read strictly so that no misspelt key goes unnoticed.</summary>
 internal sealed class SoundFile(string path)
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Strict)
