@@ -40,7 +40,7 @@ public sealed class HomeTabUI(Tabbar homeTab) : Component
     {
         Tabbar.Shop => PopupManager.CreateNewInstance<PopupSystemsHomeShop>(),
         Tabbar.Item => PopupManager.CreateNewInstance<PopupSystemsHomeArmory>(),
-        // WIRE: Tabbar.Fight => PopupManager.CreateNewInstance<PopupSystemsHomeFight>(),
+        Tabbar.Fight => PopupManager.CreateNewInstance<PopupSystemsHomeFight>(),
         Tabbar.Heroes => PopupManager.CreateNewInstance<PopupSystemsHomeHeroes>(),
         // WIRE: Tabbar.Research => PopupManager.CreateNewInstance<PopupSystemHomeResearch>(),
         _ => null,
