@@ -7,6 +7,7 @@ internal static class BattleSteps
     private const float Glance = 0.5f;
 
     private const float LongestFight = 900;
+    private const int LongestLevel = 240;
 
     /// <summary>Plays on until the target shows; by default that is a campaign level's win or lose panel.</summary>
     [Step("fight")]
@@ -22,6 +23,23 @@ internal static class BattleSteps
             if (NextClick() is { } control)
                 game.Play($"click {control}");
             game.RunSeconds(Glance);
+        }
+    }
+
+    /// <summary>Wins that many levels from the start screen to the next one. A loss fails, and so does a wave that stalls.</summary>
+    [Step("win-levels")]
+    private static void WinLevels(GameHarness game, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            game.Play($"""
+                click btnStartLevel
+                fight btnClaim {LongestLevel}
+                click btnClaim
+                until btnBack
+                click btnBack
+                until btnStartLevel
+                """);
         }
     }
 

@@ -21,6 +21,15 @@ internal static class CheckSteps
         }
     }
 
+    [Step("expect-sprite")]
+    private static void ExpectSprite(GameHarness game, string name)
+    {
+        if (!OnScreen.NodesIn(Scenes.World).Any(node => node.Get<SpriteRenderer>()?.Sprite?.Name == name))
+        {
+            throw new PilotException($"Nothing in the world shows {name}.");
+        }
+    }
+
     [Step("tree")]
     private static void Tree(GameHarness game, Target? target = null) => game.Options.Output.WriteLine(
         target is null ? OnScreen.Describe() : string.Join('\n', target.Find().Select(OnScreen.Describe)));

@@ -43,6 +43,17 @@ internal static class SaveSteps
         }
     });
 
+    /// <summary>Gives every owned hero that campaign level.</summary>
+    [Step("train")]
+    private static void Train(GameHarness game, int level) => Change(game, () =>
+    {
+        foreach (var row in Data.playerData.listMainHeroesDB.Values)
+        {
+            Data.playerData.GetMainHeroWithId(row.charID)!.level = row.level = level;
+            PlayerManager.GetInstance().SaveMainHeroes(row);
+        }
+    });
+
     [Step("skip-tutorials")]
     private static void SkipTutorials(GameHarness game) =>
         Change(game, () => GamePropertyAssetDBData.SetIntValue(GameConstant.ALLOW_TUT, 0));

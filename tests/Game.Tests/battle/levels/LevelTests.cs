@@ -26,6 +26,18 @@ public sealed class LevelTests : SaveTest
     }
 
     [Fact]
+    public void The_campaign_brings_every_enemy_and_hands_out_every_battle_item()
+    {
+        var index = FileUtils.LoadJsonFile<ListLevelSave>("data/battle/level_index");
+        var levels = Enumerable.Range(1, GameConstant.MAX_STAGE_CAMPAIGN)
+            .Select(progress => FileUtils.LoadJsonFile<LevelModel>(index.GetLevelResource(progress)!)).ToList();
+        var met = levels.SelectMany(level => level.listWaveLevel).SelectMany(wave => wave.listEnemy).Select(entry => entry.enemyID);
+
+        Assert.Equal(EnemyCatalog.All.Select(enemy => enemy.Id).Order(), met.Distinct().Order());
+        Assert.Equal(Enumerable.Range(1, 8), levels.Select(level => level.skillItemID).Where(id => id > 0).Distinct().Order());
+    }
+
+    [Fact]
     public void A_march_line_spreads_each_column_over_the_lanes() => Assert.Equal(
         [(1, 0, 1, false), (2, 0, 6, false), (5, 2, 6, true)],
         WaveNotation.Parse("1 2 | | 5!").Select(entry => (entry.enemyID, entry.posX, entry.posY, entry.isBoss)));
