@@ -47,6 +47,9 @@ internal static class BattleSteps
 
     private static string? NextClick()
     {
+        if (IsShown(Target.Parse("AdPlaceholder/btnClose")))
+            return "AdPlaceholder/btnClose";
+
         if (GameManager.Current.gameState == GameState.None)
             return IsShown(Target.Parse("BuffCard1")) ? "BuffCard1" : null;
 
