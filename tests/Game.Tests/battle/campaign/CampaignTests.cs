@@ -96,13 +96,13 @@ public sealed class CampaignTests : BattleTest
     [Fact]
     public void The_doubled_claim_pays_twice_the_currencies_and_passes_one_level()
     {
-        StartLastWave(1);
+        StartLastWave(5);
         KillWave();
         Game.Play("until btnClaimx2\nclick btnClaimx2");
         WatchAd();
         Game.Play("until btnBack");
 
-        Assert.Equal((400, 10, 2), (Wallet.scrap, Wallet.diamond, Flow.GetCurrentProgress()));
+        Assert.Equal((504, 10, 6), (Wallet.scrap, Wallet.diamond, Flow.GetCurrentProgress()));
     }
 
     [Theory]
