@@ -41,6 +41,7 @@ public sealed partial class GameDataManager
                 break;
             case BonusItemType.SkillItem:
                 SkillManager.GetInstance().CreditSkillItem(id, count);
+                InGameSkillManager.GetInstance()?.ReladDada();
                 break;
             default:
                 playerData._playerdata.IncreaseCurrency(bonusItemModel.bonusItemTypes, bonusItemModel.numbBonus, currencySource);

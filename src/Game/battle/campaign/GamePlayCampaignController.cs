@@ -89,7 +89,7 @@ public sealed class GamePlayCampaignController : ClassicGameplayController
 
         CleanWaveHero();
         Waves.NextWave();
-        // WIRE: GasTankControl.DestroyAllActiveGasTanks();
+        GasTankControl.DestroyAllActiveGasTanks();
         if (!Waves.IsPass())
             uiInGame.OnWaveDone();
         else if (TryEndLevel())
@@ -108,7 +108,7 @@ public sealed class GamePlayCampaignController : ClassicGameplayController
 
     public override void NextLevel()
     {
-        // WIRE: GasTankControl.DestroyAllActiveGasTanks();
+        GasTankControl.DestroyAllActiveGasTanks();
         LeaveLevel(startLevel: true, DefaultRunDelay);
     }
 
@@ -131,9 +131,9 @@ public sealed class GamePlayCampaignController : ClassicGameplayController
 
     public void RemoveAllHeroesSkillBuff(SkillModel skill) => Team().ForEach(unit => unit.RemoveSkillBuff(skill));
 
-    private List<HeroBase> Team() => [.. GetHeroes(), jeep.fakeHero];
+    public List<HeroBase> LivingTeam() => Team().FindAll(unit => !unit.IsDie());
 
-    private List<HeroBase> LivingTeam() => Team().FindAll(unit => !unit.IsDie());
+    private List<HeroBase> Team() => [.. GetHeroes(), jeep.fakeHero];
 
     private void AnnounceWave()
     {

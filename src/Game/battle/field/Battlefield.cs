@@ -26,6 +26,8 @@ public static class Battlefield
         flow.jeepAnim = mount.Add(DriveClips.ForJeep(mount));
         flow.mapAnim = map.Node.Add(DriveClips.ForMap(map.bGParallax, hud.Veil));
         waves.spawner = field.Child("Coins").Add<Pool>();
+        if (flow is GamePlayCampaignController campaign)
+            hud.gameCanvas.With(InGameSkillManager.Build(field, campaign, map.bGParallax));
         BattlefieldPieces.AddManager(field, flow, waves);
         return modeManager;
     }

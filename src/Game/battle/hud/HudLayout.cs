@@ -7,6 +7,8 @@ public static class HudLayout
     public const float TopBarHeight = 120;
     public const float DockHeight = 566;
     public const float ToolRowHeight = 112;
+    public const float ToolSize = 92;
+    public const float ToolGap = 6;
     public const float Edge = 20;
 
     /// <summary>Panels that stop the fight lie over the home scene's bars, and under its popups.</summary>
@@ -18,6 +20,10 @@ public static class HudLayout
     /// <summary>A row just above the hero cards, from the left or the right edge: jeep skills, items, auto-play.</summary>
     public static UiRect ToolRow(bool onRight, params Piece[] tools) => Kit.Row(tools).Height(ToolRowHeight)
         .At(onRight ? Anchor.BottomRight : Anchor.BottomLeft, onRight ? -Edge : Edge, DockHeight + Kit.Gap / 2);
+
+    /// <summary>The shade over a button, which sinks as its cooldown runs out.</summary>
+    public static Image CooldownCover() =>
+        Kit.Plate(Palette.Ink.WithAlpha(0.65f)).Margin(4).Set(cover => (cover.FillMode, cover.Fill) = (FillMode.FromBottom, 0));
 
     /// <summary>A hero's damage per second and hit points, side by side.</summary>
     public static UiRect Stats(Label dps, Label hp) => Kit.Row(Stat(Icons.Damage, dps), Stat(Icons.Heart, hp)).Gap(4).Height(40);

@@ -22,7 +22,8 @@ public sealed record RewardLook(string Name, Sprite Icon, string Amount, int? Ra
                 new(hero.name, GameAssetDataManager.Get<HeroAssetData>().GetHeroIconSprite(id), CardTag + reward.numbItems),
             BonusItemType.ResearchSkill when GameAssetDataManager.Get<ReSearchSkillAssetData>().GetSkillWithID(id) is { } perk =>
                 new(Localization.Get(perk.name), perk.sprItem, amount),
-            // WIRE: BonusItemType.SkillItem when ItemSupportAssetData has id => new(Localization.Get(item.name), item.image, amount),
+            BonusItemType.SkillItem when GameAssetDataManager.Get<ItemSupportAssetData>().GetItemWithID(id) is { } item =>
+                new(Localization.Get(item.name), item.Image, amount),
             BonusItemType.Coins or BonusItemType.Gem or BonusItemType.ResearchPoint or BonusItemType.Scrap or BonusItemType.Punch =>
                 OfCurrency(type, reward.numbItems),
             _ => null,

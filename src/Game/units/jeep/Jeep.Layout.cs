@@ -16,6 +16,7 @@ public sealed partial class Jeep
         var jeep = root.Add<Jeep>();
         root.Add<SortingGroup>();
         jeep.shootController = root.Add<JeepShootController>();
+        jeep.lowHealthAirdropPrefab = Templates.Get(AirdropUI.Path);
         var body = new JeepBody(root);
         var chassis = body.Chassis;
         jeep.gunTf = body.AddTurret();

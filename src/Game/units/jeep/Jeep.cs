@@ -83,7 +83,7 @@ public sealed partial class Jeep : PlayerEntity
         }
 
         lowHealthAirdropsSpawnedThisWave++;
-        // WIRE: lowHealthAirdropPrefab.Instantiate(Position + lowHealthAirdropOffset).Require<AirdropUI>().ShowAirdrop(); and set the template in Jeep.Layout.cs
+        lowHealthAirdropPrefab.Instantiate(Position + lowHealthAirdropOffset).Require<AirdropUI>().ShowAirdrop();
         return true;
     }
 

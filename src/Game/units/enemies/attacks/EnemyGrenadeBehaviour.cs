@@ -23,8 +23,10 @@ public sealed class EnemyGrenadeBehaviour(Node throwPoint, string grenadePrefab)
     public void ThrowGrenade()
     {
         var (from, to, damage) = (throwPoint.Position, enemy.LivingTarget!.Position, DamageFactor * enemy._enemyStat.damage);
-        // WIRE: var grenade = Templates.Get(grenadePrefab).Instantiate<GrenadeControl>(); damage = damage, targetTag "Heroes"; DropGrenade(from, to, ThrowSpeed)
-        Log.Info($"{grenadePrefab} {from} {to} {damage} {ThrowSpeed}");
+        var grenade = Templates.Get(grenadePrefab).Instantiate<GrenadeControl>();
+        grenade.SetDamage(damage);
+        grenade.SetTargetTag(GameConstant.HeroTag);
+        grenade.DropGrenade(from, to, ThrowSpeed);
     }
 
     protected override void Awake()

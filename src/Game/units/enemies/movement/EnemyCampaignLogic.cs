@@ -65,7 +65,11 @@ public sealed class EnemyCampaignLogic : EnemyNormalLogic
     private HeroBase? FindGasTankTarget()
     {
         HeroBase? nearest = null;
-        // WIRE: foreach (var tank in GasTankControl.ActiveGasTanks) { nearest = Nearer(tank.fakeHero, nearest); }
+        foreach (var tank in GasTankControl.ActiveGasTanks)
+        {
+            nearest = Nearer(tank.fakeHero, nearest);
+        }
+
         return nearest;
     }
 
