@@ -32,6 +32,13 @@ internal static class InputSteps
     [Step("drag")]
     private static void Drag(GameHarness game, Target target, float x, float y)
     {
+        PressAndMove(game, target, x, y);
+        Release(game);
+    }
+
+    [Step("press")]
+    private static void PressAndMove(GameHarness game, Target target, float x, float y)
+    {
         var from = Reach(game, target);
         Press(game, from);
         for (var frame = 1; frame <= DragFrames; frame++)
@@ -41,7 +48,6 @@ internal static class InputSteps
         }
 
         game.RunFrames(RestFrames);
-        Release(game);
     }
 
     [Step("wheel")]
@@ -74,6 +80,7 @@ internal static class InputSteps
     }
 
     // The second frame lets what the release began, such as a scene change, arrive.
+    [Step("release")]
     private static void Release(GameHarness game)
     {
         game.Runtime.Input.ReleasePointer();

@@ -58,8 +58,16 @@ public static class ItemEffects
         GroundRing(Palette.Gold, 3.6f),
         new("fx/items/reticle")
         {
-            Rate = 1.2f, Burst = 1, Color = Palette.Gold, Size = 2.4f, SizeOverLife = [1, 0.75f], Squash = GroundSquash,
-            Lifetime = 1.4f, FadeIn = 0.3f, LocalSpace = true, Layer = DrawLayer.Ground,
+            Rate = 1.2f,
+            Burst = 1,
+            Color = Palette.Gold,
+            Size = 2.4f,
+            SizeOverLife = [1, 0.75f],
+            Squash = GroundSquash,
+            Lifetime = 1.4f,
+            FadeIn = 0.3f,
+            LocalSpace = true,
+            Layer = DrawLayer.Ground,
         },
         Rising("fx/common/star", Palette.Gold, rate: 4, duration: null));
 
@@ -71,8 +79,14 @@ public static class ItemEffects
             Bursts.Ring(color, 9, lifetime: 0.5f),
             new(shower)
             {
-                Burst = 22, Palette = [color, color, Color.White], Speed = (3, 7), Gravity = 15, Drag = 1, Size = (0.4f, 0.8f),
-                Spin = (-200, 200), Lifetime = (0.9f, 1.3f),
+                Burst = 22,
+                Palette = [color, color, Color.White],
+                Speed = (3, 7),
+                Gravity = 15,
+                Drag = 1,
+                Size = (0.4f, 0.8f),
+                Spin = (-200, 200),
+                Lifetime = (0.9f, 1.3f),
             },
             new(icon) { Burst = 1, Size = 2.8f, SizeOverLife = [0.1f, 1.25f, 0.95f, 1, 1, 1, 1, 1.1f], Lifetime = 1.1f, FadeOut = 0.15f })
         .Add(new Boom(sound)).Node;

@@ -23,7 +23,7 @@ public static class ItemLayout
         root.Add(new SortingGroup { Layer = DrawLayer.Overlay });
         var ring = Art(root, "reticle");
         ring.Color = color;
-        ring.Node.Scaled(2 * radius / ring.Size.X).Add(new RotateZ { speed = MarkerSpin });
+        ring.Node.Scaled(2 * radius / ring.Size.X).Add(new Spin(MarkerSpin));
         root.Child("icon", 0, MarkerIconHeight).Scaled(0.7f).Add(new SpriteRenderer { Sprite = Item(skillID).Image });
         return root.Add<SkillTemdControl>();
     }

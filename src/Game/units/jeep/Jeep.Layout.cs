@@ -7,6 +7,9 @@ public sealed partial class Jeep
     private const int DamageStages = 3;
     private const float BarrelLength = 1.65f;
 
+    /// <summary>In the open sky, clear of the health bars and of the HUD.</summary>
+    private static readonly Vector2 AirdropOffset = new(4.5f, 7.6f);
+
     private Node engineSmoke = null!;
 
     [Template(TemplatePath)]
@@ -16,7 +19,7 @@ public sealed partial class Jeep
         var jeep = root.Add<Jeep>();
         root.Add<SortingGroup>();
         jeep.shootController = root.Add<JeepShootController>();
-        jeep.lowHealthAirdropPrefab = Templates.Get(AirdropUI.Path);
+        (jeep.lowHealthAirdropPrefab, jeep.lowHealthAirdropOffset) = (Templates.Get(AirdropUI.Path), AirdropOffset);
         var body = new JeepBody(root);
         var chassis = body.Chassis;
         jeep.gunTf = body.AddTurret();

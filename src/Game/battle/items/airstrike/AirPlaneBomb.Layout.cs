@@ -6,6 +6,9 @@ public sealed partial class AirPlaneBomb
 
     private const float EngineHeight = 1.2f;
 
+    /// <summary>The hull flies ahead of the node, so that the first bombs fall past the jeep.</summary>
+    private const float HullLead = 4.2f;
+
     /// <summary>One bay for the far, the middle and the near lanes, staggered so that the blasts leave no gaps.</summary>
     private static readonly Vector2[] Bays = [new(-0.6f, 2.2f), new(0.9f, 0), new(-0.6f, -2.2f)];
 
@@ -16,14 +19,15 @@ public sealed partial class AirPlaneBomb
         var plane = root.Add<AirPlaneBomb>();
         root.Add(new Boom("plane_flyby"));
         root.Add(new SortingGroup { Layer = DrawLayer.Foreground });
-        var shadow = ItemLayout.Art(root, "bomber", 0, -BombAirPlaneUI.FallHeight - 0.6f);
+        var hull = root.Child("hull", HullLead);
+        var shadow = ItemLayout.Art(hull, "bomber", 0, -BombAirPlaneUI.FallHeight - 0.6f);
         (shadow.Color, shadow.Layer, shadow.Node.LocalScale) = (Color.Hex(0, 0.25f), DrawLayer.Ground, new Vector2(0.85f, 0.6f));
-        ItemLayout.Art(root, "bomber");
-        AddEngine(root, EngineHeight);
-        AddEngine(root, -EngineHeight);
+        ItemLayout.Art(hull, "bomber");
+        AddEngine(hull, EngineHeight);
+        AddEngine(hull, -EngineHeight);
         foreach (var place in Bays)
         {
-            var bay = root.Child("bay", place.X, place.Y);
+            var bay = hull.Child("bay", place.X, place.Y);
             plane.planeBombControlList.Add(bay.Add(new AirPlaneBombControl(Templates.Get(BombAirPlaneUI.Path), [bay])));
         }
 

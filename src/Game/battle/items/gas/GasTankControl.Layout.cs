@@ -18,7 +18,7 @@ public sealed partial class GasTankControl
         tank.projectile = root.Child("Gas");
         tank.tmpUserName = ItemLayout.AddCaption(ItemLayout.Art(tank.projectile, "tank").Node, ValveHeight + 0.6f, Kit.Value());
         tank.leak = root.Child("leak", 0, ValveHeight).Add(Leak());
-        tank._exploreEffect = BuildCloud(root.Child("cloud"));
+        tank._exploreEffect = BuildCloud(root.Child("cloud")).SetActive(false);
         tank.fakeHero = FakeHero.Build(root.Child("fakeHero"), new Vector2(1, ValveHeight), Vector2.Zero, barWidth: 0);
         tank.fakeHero._heroInfoUI.Node.SetActive(false);
         tank._collider2D = tank.fakeHero.col2d;
@@ -47,8 +47,16 @@ public sealed partial class GasTankControl
             fog,
             new("fx/items/skull")
             {
-                Rate = 1.6f, Area = new Vector2(3.4f, 1.6f), Direction = 90, Spread = 20, Speed = 1.6f, Size = (0.6f, 0.9f),
-                SizeOverLife = [0.2f, 1, 1, 1.1f], Rotation = (-20, 20), Lifetime = PuffTime, Layer = DrawLayer.Effects,
+                Rate = 1.6f,
+                Area = new Vector2(3.4f, 1.6f),
+                Direction = 90,
+                Spread = 20,
+                Speed = 1.6f,
+                Size = (0.6f, 0.9f),
+                SizeOverLife = [0.2f, 1, 1, 1.1f],
+                Rotation = (-20, 20),
+                Lifetime = PuffTime,
+                Layer = DrawLayer.Effects,
             });
         var burst = node.Child("burst", 0, 1).Emitting(Bursts.Explosion(1.8f, flame: Color.Hex(0x8fe04a)));
         burst.Add(new SortingGroup { Layer = DrawLayer.Effects });

@@ -4,12 +4,12 @@ namespace Roadhold.Battle;
 public sealed partial class GasTankControl : Component
 {
     public const float CloudRadius = 2.5f;
+    public const int FakeHeroId = -2;
 
     private const float DropHeight = 14;
     private const float FallSpeed = 20;
     private const int CloudTicks = 10;
     private const float TickInterval = 1;
-    private const int FakeHeroId = -2;
 
     /// <summary>The tanks in play, whether falling, standing or burst.</summary>
     public static readonly List<GasTankControl> ActiveGasTanks = [];
@@ -48,8 +48,6 @@ public sealed partial class GasTankControl : Component
     {
         SetupFakeHero();
         Position = endPos with { Y = DropHeight };
-        _exploreEffect.SetActive(false);
-        projectile.SetActive(true);
         Node.MoveTo(endPos, Vector2.Distance(Position, endPos) / FallSpeed).OnComplete(Land);
         SoundManager.instance.PlaySound("bomb_fall");
     }

@@ -29,8 +29,8 @@ public partial class HeroBase : PlayerEntity
     /// <summary>Raised when the unit's stats have changed.</summary>
     public event Action? UpdateDataCallBack;
 
-    /// <summary>Every enabled unit, the dead and the fake ones too.</summary>
-    public static List<HeroBase> GetActiveHeroes() => [.. activeHeroes];
+    /// <summary>Every enabled unit of the team, the dead and the jeep too. A decoy is not one of them.</summary>
+    public static List<HeroBase> GetActiveHeroes() => activeHeroes.FindAll(hero => hero.model?.charID != GasTankControl.FakeHeroId);
 
     public HeroData GetHeroData() => heroData;
 
