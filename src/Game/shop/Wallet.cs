@@ -11,6 +11,15 @@ internal static class Wallet
     /// <summary>Whether the player has that many coins. If not, the notice opens.</summary>
     public static bool CheckCoins(int price) => Check<PopupSystemsNoCoins>(Row.money >= price);
 
+    public static void Credit(CurrencySource source, double coins, int gems, double scrap = 0, double research = 0)
+    {
+        Row.IncreaseMoney(coins, source);
+        Row.IncreaseDiamond(gems, source);
+        Row.IncreaseScrap(scrap, source);
+        Row.IncreaseReSearchPoint(research, source);
+        Save();
+    }
+
     /// <summary>Saves the player row and shows its amounts in the top bar.</summary>
     public static void Save()
     {

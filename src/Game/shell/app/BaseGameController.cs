@@ -9,8 +9,5 @@ public abstract class BaseGameController : Component
         MainController.GetInstance().goToScecen(sceneName);
     }
 
-    public void ShowPopupMoney()
-    {
-        // WIRE: PopupManager.CreateNewInstance<PopupSystemsMoneyNew>();
-    }
+    public void ShowPopupMoney() => PopupManager.CreateNewInstance<PopupSystemsMoneyNew>();
 }

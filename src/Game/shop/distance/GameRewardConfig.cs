@@ -3,6 +3,10 @@ namespace Roadhold.Shop;
 /// <summary>A reward and the progress that it requires.</summary>
 public sealed record GameRewardConfig(int require, ProgressReward reward)
 {
+    public int GetRequire() => require;
+
+    public BonusItemType GetItemType() => CreateBonusItem().bonusItemTypes;
+
     public BonusItems CreateBonusItem() => reward.ToBonusItem();
 
     /// <summary>Adds the reward to a list: to the entry of the same thing at the same rank, if there is one.</summary>

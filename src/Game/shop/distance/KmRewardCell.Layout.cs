@@ -5,14 +5,15 @@ public sealed partial class KmRewardCell
     public const float RowHeight = 146;
 
     private const float RoadWidth = 40;
+    private const float MilestoneHeight = 88;
 
     public static KmRewardCell Build(PopupKmReward popup)
     {
         var cell = new KmRewardCell(popup) { item = KmItem.Build() };
         var road = Kit.Stack(
-            Kit.Solid(Palette.Ink).Width(RoadWidth).At(0, -RowHeight / 2)
-                .With(Kit.Solid(Palette.Gold).Margin(8, 0).Set(bar => bar.FillMode = FillMode.FromBottom).As(out cell.imgSlider)),
-            Kit.Card(Palette.Raised).Size(140, 96).As(out cell.imgMilestone)
+            Kit.Solid(Palette.Card).Size(RoadWidth, RowHeight - MilestoneHeight).At(0, -RowHeight / 2)
+                .With(Kit.Solid(Palette.Gold).Margin(6, 0).Set(bar => bar.FillMode = FillMode.FromBottom).As(out cell.imgSlider)),
+            Kit.Card(Palette.Raised).Size(140, MilestoneHeight).As(out cell.imgMilestone)
                 .Column(Kit.Value().Font(38).As(out cell.tmpKm), Kit.Caption("distance_unit").Font(26)).Gap(-12).Pad(8, 0).Centered());
         var state = Kit.Stack(
             Kit.Button("claim", Tone.Gold).Size(210, 96).OnClick(cell.OnClaim).As(out cell.btnClaim),

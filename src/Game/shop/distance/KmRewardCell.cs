@@ -11,11 +11,17 @@ public sealed partial class KmRewardCell(PopupKmReward popup) : Component
     private Node objCheck = null!;
     private Node objLock = null!;
     private GameRewardConfig config = null!;
+    private GameRewardConfig? previewConfig;
 
     /// <summary>Shows a reward, whose stretch of road begins at the one before.</summary>
-    public void SetConfig(GameRewardConfig shown, GameRewardConfig? previewConfig)
+    public void SetConfig(GameRewardConfig shown, GameRewardConfig? before)
     {
-        config = shown;
+        (config, previewConfig) = (shown, before);
+        UpdateUi();
+    }
+
+    public void UpdateUi()
+    {
         var isClaimed = popup.IsClaimed(config);
         var isReached = popup.maxKm >= config.require;
         tmpKm.Text = $"{config.require}";

@@ -3,6 +3,11 @@ namespace Roadhold.Shop;
 /// <summary>Sells one currency for gems, in a row of offers.</summary>
 public sealed class ExchangeGame(ExchangeType exchangeType, List<ExchangeOffer> offers) : Component
 {
+    /// <summary>For testing: the index that gives gems and coins for nothing. No control has it.</summary>
+    public const int TestGrant = -1;
+
+    private const int TestGems = 1000;
+    private const int TestCoins = 100_000;
     private const float RowHeight = 370;
 
     private ExchangeItemUI[] coinsUI = null!;
@@ -25,6 +30,12 @@ public sealed class ExchangeGame(ExchangeType exchangeType, List<ExchangeOffer> 
 
     public void ExchangeCoins(int index)
     {
+        if (index == TestGrant)
+        {
+            Credit(coins: TestCoins, gems: TestGems);
+            return;
+        }
+
         var offer = offers[index];
         if (Wallet.CheckGems(offer.gems))
         {
@@ -41,26 +52,36 @@ public sealed class ExchangeGame(ExchangeType exchangeType, List<ExchangeOffer> 
         }
     }
 
+    private static void Credit(long coins = 0, int gems = 0, long scrap = 0, long research = 0)
+    {
+        Wallet.Credit(CurrencySource.ExchangeCash, coins, gems, scrap, research);
+        MainController.GetInstance().ShowPopupAddMoney(coins, gems, scrap, research);
+    }
+
     private void Accept(ExchangeOffer offer)
     {
         // The gems may have gone while the question was open.
-        if (exchangeType == ExchangeType.Cash || !Wallet.CheckGems(offer.gems))
+        if (!Wallet.CheckGems(offer.gems))
         {
             return;
         }
 
-        var (coins, scrap, research, spentOn) = exchangeType switch
+        switch (exchangeType)
         {
-            ExchangeType.Coins => (offer.amount, 0L, 0L, CurrencySpendSource.ExchangeGold),
-            ExchangeType.Scrap => (0, offer.amount, 0, CurrencySpendSource.ExchangeScrap),
-            _ => (0, 0, offer.amount, CurrencySpendSource.ExchangeRP),
-        };
-        Wallet.Row.IncreaseMoney(coins, CurrencySource.ExchangeCash);
-        Wallet.Row.IncreaseScrap(scrap, CurrencySource.ExchangeCash);
-        Wallet.Row.IncreaseReSearchPoint(research, CurrencySource.ExchangeCash);
-        Wallet.Row.DecreaseDiamond(offer.gems, spentOn);
-        Wallet.Save();
-        MainController.GetInstance().ShowPopupAddMoney(coins, 0, scrap, research);
+            case ExchangeType.Coins:
+                Wallet.Row.DecreaseDiamond(offer.gems, CurrencySpendSource.ExchangeGold);
+                Credit(coins: offer.amount);
+                break;
+            case ExchangeType.Scrap:
+                Wallet.Row.DecreaseDiamond(offer.gems, CurrencySpendSource.ExchangeScrap);
+                Credit(scrap: offer.amount);
+                break;
+            case ExchangeType.ResearchPoints:
+                Wallet.Row.DecreaseDiamond(offer.gems, CurrencySpendSource.ExchangeRP);
+                Credit(research: offer.amount);
+                break;
+        }
+
         SoundManager.instance.PlaySound(SoundKey.OpenBox);
     }
 }

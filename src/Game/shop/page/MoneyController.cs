@@ -33,8 +33,7 @@ public sealed class MoneyController(List<int> listItemID) : Component
         var pack = ListIAPManager.GetInstance().GetInAppModelWithProductID(tariff._productID);
         var coins = tariff._gameMoney + (pack?.coinBonusPack ?? 0);
         var gems = tariff._diamond + (pack?.gemBonusPack ?? 0);
-        Wallet.Row.IncreaseMoney(coins, CurrencySource.IAP);
-        Wallet.Row.IncreaseDiamond(gems, CurrencySource.IAP);
+        Wallet.Credit(CurrencySource.IAP, coins, gems);
         IAPMoneyController.RemoveAds();
         MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0);
     }

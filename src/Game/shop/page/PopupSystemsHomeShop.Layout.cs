@@ -22,7 +22,8 @@ public sealed partial class PopupSystemsHomeShop
             SectionTerms.Length,
             i => Kit.Tab(SectionTerms[i], isOn: i == 0).OnChange(isOn => page.OnToggleChanged(i, isOn)).Named("sectionToggle"));
         Kit.Scroll().Column(page.sections).Gap(Kit.Padding).Pad(Kit.Padding, 0).As(out page.scrollRect).Scrolled += page.OnScrollChanged;
-        return Popup.Page(page, Kit.Column(Kit.Tabs(page.toggleList).Margin(Kit.Padding, Kit.Gap, Kit.Padding, 0), page.scrollRect).Gap(8));
+        var header = Kit.Row(Kit.Tabs(page.toggleList), CoinBalance.Build()).Gap(10).Margin(Kit.Padding, Kit.Gap, Kit.Padding, 0);
+        return Popup.Page(page, Kit.Column(header, page.scrollRect).Gap(8));
     }
 
     private static UiRect PackSection(ShopAssetData shelves)

@@ -3,8 +3,6 @@ namespace Roadhold.Shop;
 /// <summary>The game's side of a purchase: asks the store, lets the buying screen grant, then records what was bought.</summary>
 public sealed class IAPMoneyController
 {
-    private const string OfflineText = "store_offline";
-
     private static IAPMoneyController? instance;
 
     private readonly IStore store;
@@ -46,7 +44,7 @@ public sealed class IAPMoneyController
     {
         if (store.NeedsNetwork && !MPHelper.checkInternetAvail())
         {
-            MainController.GetInstance().ShowAlert("", Localization.Get(OfflineText));
+            MainController.GetInstance().ShowAlert("", Localization.Get("store_offline"));
         }
         else if (GetProducId(productId) is { } tariff)
         {
@@ -72,16 +70,11 @@ public sealed class IAPMoneyController
 
     private static void GrantQuietly(InAppModel pack)
     {
-        Wallet.Row.IncreaseMoney(pack.coins, CurrencySource.IAP);
-        Wallet.Row.IncreaseDiamond(pack.gem, CurrencySource.IAP);
-        Wallet.Row.IncreaseReSearchPoint(pack.reSearchPoint, CurrencySource.IAP);
-        Wallet.Row.IncreaseScrap(pack.scrap, CurrencySource.IAP);
+        Wallet.Credit(CurrencySource.IAP, pack.coins, pack.gem, pack.scrap, pack.reSearchPoint);
         if (pack.itemBonus)
         {
             pack.listBonusItems.ForEach(item => GameItemManager.GetInstance().ClaimBonusItem(item, CurrencySource.IAP));
         }
-
-        Wallet.Save();
     }
 
     private void Complete(Tariff tariff, string transactionId)

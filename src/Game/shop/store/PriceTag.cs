@@ -11,7 +11,7 @@ internal sealed class PriceTag
     private Node saleObj = null!;
 
     public UiRect BuildBuyRow(Action buy) => Kit.Row(
-        Kit.Value().Font(30).Tint(Palette.Muted).FitWidth().As(out lblPrice).Over(Kit.Solid(Palette.Red).Height(5).Rotated(5)),
+        Kit.Value().Font(32).Tint(Palette.Cream).FitWidth().As(out lblPrice).Over(Kit.Solid(Palette.Red).Height(3).Rotated(8)),
         Kit.Button(Tone.Green, Kit.ButtonText().As(out lblRealPrice)).Size(320, 104).OnClick(buy).Named("btnBuy")).Gap(Kit.Padding).AtEnd();
 
     public Image BuildBadge() => Kit.Icon("icons/shop/sale", 140).At(Anchor.TopLeft, -6, 14).Rotated(12).As(out saleObj)

@@ -1,14 +1,14 @@
 namespace Roadhold.Shop;
 
 /// <summary>A pack as the store sells it. Its price is empty until the store has reported one.</summary>
-public sealed class Tariff(InAppModel pack)
+public sealed partial class Tariff(InAppModel pack)
 {
     public int _id => pack.packID;
 
     public string _productID => pack.storePackName;
 
     /// <summary>The term of the title.</summary>
-    public string _name => pack.packName;
+    public string _name { get; private set; } = pack.packName;
 
     /// <summary>The list price in dollars.</summary>
     public double _money => pack.priceUSD;

@@ -13,7 +13,7 @@ public sealed partial class PopupConfirm : SingletonPopup<PopupConfirm>
 
     public void ShowPopupConfirm(string title, string content, string? btnYesTitle, string? btnNo, bool showBtnNo)
     {
-        lblTitle.Text = title;
+        lblTitle.Text = string.IsNullOrEmpty(title) ? Localization.Get("confirm_title") : title;
         lblContent.Text = content;
         lblBtnYes.Text = string.IsNullOrEmpty(btnYesTitle) ? Localization.Get(LangKeys.YES) : btnYesTitle;
         lblbtnNo.Text = string.IsNullOrEmpty(btnNo) ? Localization.Get(LangKeys.NO) : btnNo;

@@ -21,10 +21,7 @@ public sealed partial class PopupSystemsAlert : SingletonPopup<PopupSystemsAlert
 
     public void ShowShopCoins() => ShowShopCash();
 
-    public void ShowShopCash()
-    {
-        // WIRE: PopupManager.CreateNewInstance<PopupSystemsMoneyNew>();
-    }
+    public void ShowShopCash() => PopupManager.CreateNewInstance<PopupSystemsMoneyNew>();
 
     protected override void Update()
     {
