@@ -30,8 +30,8 @@ public sealed class ShopTests : HomeTest
     }
 
     [Theory]
-    [InlineData("click btnRemoveAds\nwait 0.3\nclick btnBuy", true)]
-    [InlineData("click btnStarterPack\nwait 0.3\nclick btnBuy", true)]
+    [InlineData("popup PopupRemoveAds\nwait 0.3\nclick btnBuy", true)]
+    [InlineData("popup PopupStarterPack\nwait 0.3\nclick btnBuy", true)]
     [InlineData("click tabShop\nwait 0.3\nclick startPack/btnBuy", false)]
     public void Some_packs_stop_the_banner_and_the_interstitial(string wayToBuy, bool removesAds)
     {

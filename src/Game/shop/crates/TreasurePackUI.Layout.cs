@@ -11,7 +11,7 @@ public sealed partial class TreasurePackUI
         card.btnKey = Kit.Button(Tone.Gold, Kit.Icon(Icons.Key, 52), card.lblNumKey).Size(200, ButtonHeight).Hidden()
             .OnClick(card.OpenTreasureByKey).Named(nameof(btnKey));
         return card.BuildCard(
-                Kit.Heading().Font(40).Margin(60, 0).As(out card.lblName),
+                Kit.Heading().Font(40).Margin(68, 0).As(out card.lblName),
                 ShopKit.Showcase(Kit.Picture().As(out card.imgTreasure), Palette.Cream, 400),
                 Kit.Row(card.btnKey, card.BuildBuyButton()).Gap(12))
             .Over(Kit.IconButton(Icons.Info, Tone.Blue, 72).At(Anchor.TopRight, -14, -14).OnClick(card.InfoAction).Named("btnInfo"));
@@ -21,7 +21,7 @@ public sealed partial class TreasurePackUI
     {
         var card = new TreasurePackUI(BundleSize);
         return card.BuildCard(
-            Kit.Text().Font(26).As(out card.lblName),
+            Kit.Paragraph().Font(26).Height(64).As(out card.lblName),
             Kit.Stack(
                 Kit.Picture().As(out card.imgTreasure),
                 Kit.Value($"x{BundleSize}").Font(Kit.TitleSize).Tint(Palette.Gold).At(Anchor.BottomRight).Rotated(8)),

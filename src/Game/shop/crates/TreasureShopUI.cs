@@ -4,7 +4,7 @@ namespace Roadhold.Shop;
 public sealed class TreasureShopUI(List<int> listId) : Component
 {
     private const float CardHeight = 480;
-    private const float BundleHeight = 330;
+    private const float BundleHeight = 360;
 
     public TreasurePackUI[] listTreasurePack { get; private set; } = null!;
 

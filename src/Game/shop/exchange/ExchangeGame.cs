@@ -15,7 +15,8 @@ public sealed class ExchangeGame(ExchangeType exchangeType, List<ExchangeOffer> 
     public static ExchangeGame Build(ExchangeShelf shelf)
     {
         var block = new ExchangeGame(shelf.type, shelf.offers);
-        block.coinsUI = Kit.Repeat(shelf.offers.Count, i => ExchangeItemUI.Build(shelf.offers[i].art, shelf.color, () => block.ExchangeCoins(i)));
+        block.coinsUI = Kit.Repeat(
+            shelf.offers.Count, i => ExchangeItemUI.Build(shelf.offers[i].art, shelf.color, () => block.ExchangeCoins(i)));
         return Kit.Row(block.coinsUI).Height(RowHeight).AsRootOf(block).Named($"exchange{shelf.type}");
     }
 

@@ -3,7 +3,7 @@ namespace Roadhold.Shop;
 /// <summary>One day in the list of gifts. Today's has the claim button.</summary>
 public sealed class DailyGiftCellUI : Component
 {
-    private const float RowHeight = 250;
+    private const float RowHeight = 262;
     private const float RewardSize = 150;
 
     private Label lblDay = null!;

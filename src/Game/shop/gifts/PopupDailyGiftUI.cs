@@ -34,7 +34,8 @@ public sealed class PopupDailyGiftUI : SingletonPopup<PopupDailyGiftUI>
             "gift_list_title",
             Kit.Note("gift_hint"),
             Kit.Meter(Palette.Gold, 48).As(out popup._sliderProgress).With(Kit.Value().Font(30).As(out popup.lblProgress)),
-            Kit.Inset().Height(1200).With(Kit.Scroll().Margin(0, 6).Column(popup.listDailyCell).As(out popup.scrollRect))).DestroyedOnClose();
+            Kit.Inset().Height(1200).With(Kit.Scroll().Margin(0, 6).Column(popup.listDailyCell).As(out popup.scrollRect)))
+            .DestroyedOnClose();
     }
 
     private void Refresh()

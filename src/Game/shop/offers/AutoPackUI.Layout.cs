@@ -8,7 +8,8 @@ public abstract partial class AutoPackUI
     {
         btnTry = tryButton;
         var timeLeft = Kit.Value().Font(28).Tint(Palette.Gold);
-        _timerCounter = Kit.Pill().Size(240, 56).At(Anchor.Bottom).With(Kit.Amount(Icons.Clock, timeLeft)).AsRootOf(new TimeCounterControl(timeLeft));
+        _timerCounter = Kit.Pill().Size(240, 56).At(Anchor.Bottom).With(Kit.Amount(Icons.Clock, timeLeft))
+            .AsRootOf(new TimeCounterControl(timeLeft));
         return Kit.Card(color).Height(CardHeight).Row(
                 ShopKit.Showcase(Kit.Picture(art).Margin(0, 0, 0, 40), Palette.Gold, CardHeight).Width(260).With(_timerCounter),
                 Kit.Column(

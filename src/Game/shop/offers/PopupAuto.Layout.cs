@@ -10,8 +10,10 @@ public sealed partial class PopupAuto
         return Popup.Window(
             popup,
             "offer_auto_title",
-            new AutoUpgradePackUI().Build("pack_auto_upgrade", "offer_auto_upgrade_info", "icons/shop/auto_upgrade", Color.Hex(0x2e8c66), popup.btnTry),
-            new AutoUsePackUI().Build("pack_auto_use", "offer_auto_use_info", "icons/shop/auto_use", Color.Hex(0x2f6fb8), popup.btnTry),
+            new AutoUpgradePackUI()
+                .Build("pack_auto_upgrade", "offer_auto_upgrade_info", "icons/shop/auto_upgrade", Color.Hex(0x2e8c66), popup.btnTry),
+            new AutoUsePackUI()
+                .Build("pack_auto_use", "offer_auto_use_info", "icons/shop/auto_use", Color.Hex(0x2f6fb8), popup.btnTry),
             trial).DestroyedOnClose();
     }
 }

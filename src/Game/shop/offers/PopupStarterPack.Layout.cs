@@ -10,7 +10,8 @@ public sealed partial class PopupStarterPack
     {
         var popup = new PopupStarterPack();
         popup.iapController = IPAPackController.Build(ShopAssetData.Current.starterPack, popup.Buy);
-        popup.contents = Kit.Inset().FitHeight().Grid(Columns, ItemBonusPackUI.HeightOf(CellSize)).Gap(4).AsRootOf(new PackContents(CellSize));
+        popup.contents = Kit.Inset().FitHeight().Grid(Columns, ItemBonusPackUI.HeightOf(CellSize)).Gap(4)
+            .AsRootOf(new PackContents(CellSize));
         return Popup.Window(
             popup,
             "pack_starter",

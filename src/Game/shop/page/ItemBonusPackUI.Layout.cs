@@ -26,5 +26,5 @@ public sealed partial class ItemBonusPackUI
     private Image BuildFrame(float size) => Kit.RankFrame().Size(size).As(out imgCenter).With(
         Kit.Picture().Margin(size * 0.11f, size * 0.12f, size * 0.11f, size * 0.22f).As(out imgItem),
         Kit.Stars(size * 0.17f).Height(size * 0.17f).At(Anchor.Top, 0, -size * 0.04f).Set(row => row.Show(0)).As(out stars),
-        Kit.Value().Font(size * 0.19f).Wrapped().Margin(4, 0).At(Anchor.Bottom, 0, size * 0.04f).As(out lblNumb));
+        Kit.Value().Font(size * 0.21f).Margin(4, 0).At(Anchor.Bottom, 0, size * 0.04f).As(out lblNumb));
 }

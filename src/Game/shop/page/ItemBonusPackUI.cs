@@ -26,11 +26,7 @@ public sealed partial class ItemBonusPackUI : Component
         }
         else if (ShopKit.LookOf(item) is { } look)
         {
-            // A hero's cell is captioned with its rank, so the number of cards goes with the name.
-            var caption = item.bonusItemTypes == BonusItemType.HeroCard
-                ? look with { Name = $"{look.Amount} {look.Name}", Amount = Localization.Format("shop_item_rank", NameOf(item.itemRank)) }
-                : look with { Amount = amount };
-            Show(caption, item.itemRank);
+            Show(look with { Amount = amount }, item.itemRank);
         }
     }
 

@@ -8,10 +8,12 @@ public sealed partial class DailyQuestCell
     {
         var cell = new DailyQuestCell(popup);
         return Kit.Card().Height(RowHeight).Row(
-                Kit.Inset().Size(148).With(Kit.Picture().Margin(14).As(out cell.imgQuest), ShopKit.CollectedCover().As(out cell.objCheckmark)),
+                Kit.Inset().Size(148)
+                    .With(Kit.Picture().Margin(14).As(out cell.imgQuest), ShopKit.CollectedCover().As(out cell.objCheckmark)),
                 Kit.Column(
                     Kit.Paragraph().Left().Font(32).Height(84).As(out cell.textQuestName),
-                    Kit.Meter(Palette.Green, 46).As(out cell.sliderQuest).With(Kit.Value().Font(28).As(out cell.textProgress))).Gap(8).Centered(),
+                    Kit.Meter(Palette.Green, 46).As(out cell.sliderQuest).With(Kit.Value().Font(28).As(out cell.textProgress)))
+                    .Gap(8).Centered(),
                 Kit.Column(
                     Kit.Amount(Icons.Gems, Kit.Value().Font(38).As(out cell.textReward)),
                     Kit.Button(Tone.Blue, Kit.ButtonText().Font(34).As(out cell.textButton)).Wide().Height(96)

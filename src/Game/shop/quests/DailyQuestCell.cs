@@ -69,7 +69,8 @@ public sealed partial class DailyQuestCell(PopupDailyQuest popupDailyQuest) : Co
         {
             Quests.SetQuestStatus(questData.questID, DailyQuestStatus.Claimed);
             GameEvent.OnChangeDailyQuest?.Invoke();
-            MainController.GetInstance().ShowPopupClaimItem([BonusItems.Of(BonusItemType.Gem, questConfig.cashReward)], CurrencySource.DailyQuest);
+            var gems = BonusItems.Of(BonusItemType.Gem, questConfig.cashReward);
+            MainController.GetInstance().ShowPopupClaimItem([gems], CurrencySource.DailyQuest);
         }
     }
 
