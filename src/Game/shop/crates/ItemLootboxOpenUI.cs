@@ -26,6 +26,7 @@ public sealed partial class ItemLootboxOpenUI : Component
         cell.Node.LocalScale = new Vector2(0, 1);
         cell.Node.ScaleTo(1, 0.3f).SetEase(Ease.OutBack);
         lblName.Alpha = lblRarity.Alpha = infoObj.Alpha = 0;
+        SoundManager.instance.PlaySound("card_reveal");
         PopIn(lblName, 0.15f);
         PopIn(lblRarity, 0.25f);
         this.Delay(0.25f, () => SoundManager.instance.PlaySound(SoundKey.Collect_reward));
