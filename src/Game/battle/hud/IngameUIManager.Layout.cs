@@ -14,7 +14,8 @@ public sealed partial class IngameUIManager
         hud.uiInGame.listUI.Add(hud.uiInStart.Node);
         hud.autoController = AutoController.Build(dock.Cards, isOffered: mode == GameMode.Idle);
         parent.Child("Hud").With(
-            Kit.Canvas(CanvasOrder.BattleHud, hud.Veil, dock, JeepSkillController.Build(), hud.autoController, hud.uiInGame).As(out hud.gameCanvas),
+            Kit.Canvas(CanvasOrder.BattleHud, hud.Veil, dock, JeepSkillController.Build(), hud.autoController, hud.uiInGame)
+                .As(out hud.gameCanvas),
             Kit.Canvas(CanvasOrder.BattleHud + 1, hud.uiInStart).As(out hud.startCanvas),
             hud.panelCanvas).Add(hud);
         return hud;

@@ -8,7 +8,8 @@ public sealed partial class InGameSkillManager
     public static UiRect Build(Node field, GamePlayCampaignController flow, BGParallax road)
     {
         var node = field.Child("Items");
-        var items = node.Add(new InGameSkillManager { gamePlayCampaignController = flow, airPlaneBombming = Templates.Get(AirPlaneBomb.Path) });
+        var items = node.Add(new InGameSkillManager { gamePlayCampaignController = flow });
+        items.airPlaneBombming = Templates.Get(AirPlaneBomb.Path);
         var barriers = InGameSupportManager.Build(node, road);
         return HudLayout.ToolRow(
                 onRight: true,
@@ -30,7 +31,8 @@ public sealed partial class InGameSkillManager
         return AddButton(skillID, control).OnClick(control.UsedSkill);
     }
 
-    private Button Dragged(int skillID, SkillControl control) => AddButton(skillID, control).Set(button => button.Pressed += control.UsedSkill);
+    private Button Dragged(int skillID, SkillControl control) =>
+        AddButton(skillID, control).Set(button => button.Pressed += control.UsedSkill);
 
     private Button AddButton(int skillID, SkillControl control)
     {

@@ -30,7 +30,8 @@ public static class JeepEffects
     ];
 
     [Template("Jeep/LaserBeam")]
-    private static Node BuildLaserBeam() => Beams.Build(new Node("LaserBeam"), LaserColor, BeamLength, BeamWidth);
+    private static Node BuildLaserBeam() =>
+        Beams.Build(new Node("LaserBeam"), LaserColor, BeamLength, BeamWidth).Add(new Boom("jeep_laser", shake: 0.15f)).Node;
 
     [Template("Jeep/LaserCharge")]
     private static Node BuildLaserCharge() => Beams.BuildCharge(new Node("LaserCharge"), LaserColor, duration: 0.5f);

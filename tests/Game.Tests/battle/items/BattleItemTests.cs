@@ -116,8 +116,9 @@ public sealed class BattleItemTests : ItemFight
     public void TheAirStrikeReachesEveryLaneAndLeavesNothingBehind()
     {
         float[] lanes = [BattlefieldPieces.BottomLane, 0.6f, BattlefieldPieces.TopLane];
-        var enemies = lanes.SelectMany(y => new[] { 1f, 2.5f, 4, 5.5f, 7 }.Select(x => Stand("commuter", 9).Set(enemy => enemy.Position = new(x, y))))
-            .ToList();
+        float[] columns = [1, 2.5f, 4, 5.5f, 7];
+        var places = lanes.SelectMany(y => columns.Select(x => new Vector2(x, y)));
+        var enemies = places.Select(place => Stand("commuter", 9).Set(enemy => enemy.Position = place)).ToList();
         Game.Play("click btnRadio\nwait 9.5");
         Assert.All(enemies, enemy => Assert.True(HitsOn(enemy, SKILL_RADIO) >= 1, $"Missed {enemy.Position}"));
         Assert.Contains("plane_flyby", Sounds);

@@ -10,6 +10,10 @@ public sealed class JeepTests : EnemyFight
     public JeepTests()
     {
         Hero.StunHero(1000);
+        (Car.GetSkillConfig(Barrage).unlockLevel, Car.GetSkillConfig(Laser).unlockLevel) = (3, 10);
+        Car.GetSkillConfig(Laser).skillHandler.damagePercent = 800;
+        var barrage = (TripleBarrageJeepSkillHandler)Car.GetSkillConfig(Barrage).skillHandler;
+        (barrage.damagePercent, barrage.duration) = (300, 6);
         Audio.Requested += (name, _) => shots += name == Car.config.audioShoot ? 1 : 0;
     }
 
@@ -61,7 +65,8 @@ public sealed class JeepTests : EnemyFight
     {
         Game.Play("jeep-level 10\nwait 0.1\nclick JeepSkill2");
         EnemyBase[] enemies = [Prey(5), Prey(6), Prey(7)];
-        (enemies[0].Position, enemies[2].Position) = (new Vector2(2, BattlefieldPieces.BottomLane), new Vector2(7, BattlefieldPieces.TopLane));
+        enemies[0].Position = new Vector2(2, BattlefieldPieces.BottomLane);
+        enemies[2].Position = new Vector2(7, BattlefieldPieces.TopLane);
         Game.RunSeconds(2.4f);
         Assert.Equal(0, shots);
         Assert.All(enemies, enemy => Assert.True(Health - enemy._enemyStat.blood > 7 * Car.GetBuffedDamage(), $"Missed {enemy.Position}"));

@@ -18,8 +18,8 @@ public sealed class AirDropManager
 
     public static AirDropManager GetInstance() => instance ??= new();
 
-    public BonusItems GetRandomCoin() =>
-        BonusItems.Of(GameModeManager.gameMode == GameMode.Campaign ? BonusItemType.Punch : BonusItemType.Coins, CoinStep * Rng.Range(1, 5));
+    public BonusItems GetRandomCoin() => BonusItems.Of(
+        GameModeManager.gameMode == GameMode.Campaign ? BonusItemType.Punch : BonusItemType.Coins, CoinStep * Rng.Range(1, 5));
 
     public BonusItems GetRandomCash() => BonusItems.Of(BonusItemType.Gem, Rng.Range(5, 10));
 

@@ -15,7 +15,8 @@ public sealed partial class AirdropClaimControl
         return Popup.Custom(popup, Kit.Window(
             Kit.Title("airdrop_title").Named("lblTitle"),
             onClose: null,
-            Kit.Stack(Kit.Rays(Palette.Gold.WithAlpha(0.45f), 340), Kit.Icon("icons/items/supply", 210).Carry(new Pulse(0.04f))).Height(220),
+            Kit.Stack(Kit.Rays(Palette.Gold.WithAlpha(0.45f), 340), Kit.Icon("icons/items/supply", 210).Carry(new Pulse(0.04f)))
+                .Height(220),
             Kit.Inset().FitHeight().Column(
                 Kit.Row(popup.listCurItem).Gap(Kit.Padding * 2).Centered(),
                 Kit.Button("claim").Width(ButtonWidth).OnClick(popup.ClaimAction).Named("btnClaim")).Pad(Kit.Padding).Gap(0),

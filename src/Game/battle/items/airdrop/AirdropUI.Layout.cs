@@ -24,10 +24,11 @@ public sealed partial class AirdropUI
         drop._collider2D = root.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(2, 2.8f) });
         drop.airDrop = root.Child("airDrop");
         drop.airDrop.Child("shine", 0, CrateHeight).Emitting(
-            new("fx/common/glow") { Rate = 2, Color = Palette.Gold, Size = 3, Lifetime = 1.2f, FadeIn = 0.4f, Additive = true, LocalSpace = true },
+            new("fx/common/glow") { Rate = 2, Color = Palette.Gold, Size = 3, Lifetime = 1.2f, FadeIn = 0.4f, Additive = true },
             new("fx/common/twinkle") { Rate = 6, Color = Bursts.WhiteHot, Radius = (0.7f, 1.1f), Size = 0.4f, SizeOverLife = [0, 1, 0] });
         drop.moveObject = root.Add(new ZicZagObject(ItemLayout.Art(drop.airDrop, "airdrop")) { Enabled = false });
-        ItemLayout.AddCaption(drop.airDrop, CrateHeight - 0.75f, Kit.Text("airdrop_tap").Font(26).Tint(Palette.Gold).Carry(new Pulse(0.12f, 2)));
+        var hint = Kit.Text("airdrop_tap").Font(26).Tint(Palette.Gold).Carry(new Pulse(0.12f, 2));
+        ItemLayout.AddCaption(drop.airDrop, CrateHeight - 0.75f, hint);
         drop.exploreEffect = BuildOpening(root.Child("exploreEffect", 0, CrateHeight)).SetActive(false);
         return root;
     }

@@ -33,8 +33,8 @@ public sealed class BarrierInGameUI(int skillID, int barrierID, Label lblNumbSki
         ReloadData();
     }
 
-    public void SpawnRandomBarrier(string userName) =>
-        inGameSupportManager.SpawnRandomBarrier(barrierID, new Vector2(Rng.Range(-RandomReach, RandomReach), Rng.Range(0, RandomRows)), userName);
+    public void SpawnRandomBarrier(string userName) => inGameSupportManager.SpawnRandomBarrier(
+        barrierID, new Vector2(Rng.Range(-RandomReach, RandomReach), Rng.Range(0, RandomRows)), userName);
 
     protected override void Start() => ReloadData();
 }

@@ -42,7 +42,16 @@ public sealed partial class GasTankControl
         var pulse = Bursts.Ring(Fumes[0], 2 * CloudRadius, lifetime: 0.7f, squash: 0.6f);
         (pulse.Duration, pulse.Loop, pulse.Layer) = (TickInterval, true, DrawLayer.Ground);
         node.Emitting(
-            new("fx/common/glow") { Burst = 2, Color = Fumes[1], Size = 7, Squash = 0.6f, Lifetime = lasting, FadeOut = 0.1f, Layer = DrawLayer.Ground },
+            new("fx/common/glow")
+            {
+                Burst = 2,
+                Color = Fumes[1],
+                Size = 7,
+                Squash = 0.6f,
+                Lifetime = lasting,
+                FadeOut = 0.1f,
+                Layer = DrawLayer.Ground,
+            },
             pulse,
             fog,
             new("fx/items/skull")

@@ -6,7 +6,8 @@ public sealed class SkillGrenadeControl(SkillTemdControl temdControl, Template g
     private const float ThrowSpeed = 10;
 
     public static SkillGrenadeControl Build(Node parent) => new(
-        ItemLayout.Marker(parent, SkillManager.SKILL_GRENADE, GrenadeControl.DefaultRadius, Palette.Red), Templates.Get(GrenadeControl.Path));
+        ItemLayout.Marker(parent, SkillManager.SKILL_GRENADE, GrenadeControl.DefaultRadius, Palette.Red),
+        Templates.Get(GrenadeControl.Path));
 
     public override void UsedSkill()
     {
