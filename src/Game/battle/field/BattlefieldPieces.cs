@@ -28,24 +28,27 @@ public static class BattlefieldPieces
     /// <summary>The three empty background layers and the combat box; a zone fills the layers through the map manager.</summary>
     public static GameModeMapManager AddMap(Node parent)
     {
-        var node = parent.Child("Map");
-        var map = node.Add<GameModeMapManager>();
-        map.bgStatic = node.Child("bgStatic").Add(new SpriteRenderer { Layer = DrawLayer.Background, TileX = true });
-        map.bgParallax = node.Child("bgParallax").Add(new SpriteRenderer { Layer = DrawLayer.Background, Order = 1, TileX = true });
-        map.bgFG = node.Child("bgFG").Add(new SpriteRenderer { Layer = DrawLayer.Foreground, TileX = true });
-        map.bGParallax = node.Add(new BGParallax
-        {
-            _parallaxBGRender = map.bgParallax,
-            _offSets = [(map.bgParallax, 1), (map.bgFG, ForegroundPace)],
-        });
-        map.bGCombatBox = AddCombatBox(node);
+        var map = new GameModeMapManager();
+        (map.bgStatic, map.bgParallax, map.bgFG) = AddMap(parent, map);
         return map;
     }
 
-    public static CombatBox AddCombatBox(Node parent)
+    /// <summary>The same for any kind of map manager.</summary>
+    public static (SpriteRenderer Sky, SpriteRenderer Road, SpriteRenderer Verge) AddMap(Node parent, MapManager map)
     {
-        var node = parent.Child(nameof(CombatBox), CombatArea.Center.X, CombatArea.Center.Y);
-        return node.Add(new CombatBox { _boxCollider = node.Add(new BoxCollider { IsTrigger = true, Size = CombatArea.Size }) });
+        var node = parent.Child("Map").Add(map).Node;
+        var sky = node.Child("bgStatic").Add(new SpriteRenderer { Layer = DrawLayer.Background, TileX = true });
+        var road = node.Child("bgParallax").Add(new SpriteRenderer { Layer = DrawLayer.Background, Order = 1, TileX = true });
+        var verge = node.Child("bgFG").Add(new SpriteRenderer { Layer = DrawLayer.Foreground, TileX = true });
+        map.bGParallax = node.Add(new BGParallax { _parallaxBGRender = road, _offSets = [(road, 1), (verge, ForegroundPace)] });
+        map.bGCombatBox = AddCombatBox(node, CombatArea);
+        return (sky, road, verge);
+    }
+
+    public static CombatBox AddCombatBox(Node parent, Rect area)
+    {
+        var node = parent.Child(nameof(CombatBox), area.Center.X, area.Center.Y);
+        return node.Add(new CombatBox { _boxCollider = node.Add(new BoxCollider { IsTrigger = true, Size = area.Size }) });
     }
 
     /// <summary>The jeep on a mount of its own, which is the node to move: its wheels follow.</summary>

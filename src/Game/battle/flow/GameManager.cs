@@ -55,6 +55,6 @@ public sealed class GameManager : SingletonClass<GameManager>
     {
         SoundManager.instance.StopAllSound();
         SoundManager.instance.PlaySound(won ? SoundKey.WinSound : SoundKey.LoseSound);
-        // WIRE: open PopupResult in its boss-hunt form with `won`.
+        PopupManager.CreateNewInstance<PopupResult>()?.ShowBossHuntResult(won);
     }
 }

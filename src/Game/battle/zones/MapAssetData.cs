@@ -1,7 +1,8 @@
 namespace Roadhold.Battle;
 
 /// <summary>The maps of the boss hunt.</summary>
-public sealed class MapAssetData
+[ConfigFile("data/battle/hunt_maps")]
+public sealed class MapAssetData : ConfigAsset
 {
     public List<MapInfo> MapInfos = [];
 }
@@ -10,6 +11,10 @@ public sealed class MapAssetData
 public sealed class MapInfo
 {
     public string MapName = "";
+
+    /// <summary>The road, between the sky and the near verge.</summary>
     public Sprite? MapPreviewSprite;
+    public Sprite? MapSkySprite;
+    public Sprite? MapVergeSprite;
     public EnemySpawnAssetData EnemySpawnManifest = new();
 }

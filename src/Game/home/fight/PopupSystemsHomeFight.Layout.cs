@@ -21,7 +21,7 @@ public sealed partial class PopupSystemsHomeFight
             endless.OnClick(modes.Endless_Click).As(out modes.objEndless).As(out page.buttonEndless),
             rush.OnClick(modes.Rush_Click).As(out page.buttonRush),
             Card("hunt", ModeScenes.Hunt()).OnClick(page.BossHuntAction).Named("buttonBossHunt"));
-        return Popup.Page(page, Kit.Solid(Palette.Backdrop).Blocking(), cards.Gap(Kit.Padding).Centered().Carry(modes));
+        return Popup.Page(page, Kit.Solid(Palette.Backdrop.WithAlpha(0.93f)).Blocking(), cards.Gap(Kit.Padding).Centered().Carry(modes));
     }
 
     private static Button Card(string mode, Node scene, params Piece[] figures)

@@ -3,8 +3,6 @@ namespace Roadhold.Home;
 /// <summary>The Fight page: a card for each way to play, over the dimmed battlefield.</summary>
 public sealed partial class PopupSystemsHomeFight : SingletonPopup<PopupSystemsHomeFight>
 {
-    public const string HuntScene = "BossHunt";
-
     public Button buttonRush = null!;
     public Button buttonEndless = null!;
 
@@ -14,7 +12,7 @@ public sealed partial class PopupSystemsHomeFight : SingletonPopup<PopupSystemsH
     {
         // A switch that is waiting may have been paid for with a ticket.
         if (!modes.IsSwitching)
-            MainController.GetInstance().goToScecen(HuntScene);
+            MainController.GetInstance().goToScecen(HuntField.SceneName);
     }
 
     protected override void OnEnable()

@@ -1,9 +1,9 @@
+using static Roadhold.Home.PlaySwitches;
+
 namespace Roadhold.Home;
 
 public sealed partial class PopupSetting
 {
-    private const float RowHeight = 132;
-    private const float RowIconSize = 80;
     private const float RowButtonWidth = 320;
     private const float SmallButtonHeight = 96;
 
@@ -14,10 +14,7 @@ public sealed partial class PopupSetting
         var window = Kit.Window(
             "settings_title",
             popup.CloseAction,
-            Setting(Icons.Sound, "settings_sound", Kit.Switch().OnChange(_ => popup.OnChangeSound()).As(out popup._tgSound)),
-            Setting(Icons.Music, "settings_music", Kit.Switch().OnChange(_ => popup.OnChangeMusic()).As(out popup._tgMusic)),
-            Setting(Icons.Fast, "settings_frame_rate",
-                Kit.Switch().OnChange(popup.OnToggleFrameRateChanged).As(out popup._toggleFrameRate)),
+            popup.switches.Rows(),
             Setting(Icons.Globe, "settings_language",
                 RowButton(Kit.ButtonText().As(out popup.lblLanguage), popup.ShowPopupLanguage).Named("btnLanguage")),
             Setting(Icons.Cloud, "settings_cloud", RowButton(Kit.ButtonText("profile_title"), popup.OpenProfile).Named("btnProfile")),
@@ -29,10 +26,6 @@ public sealed partial class PopupSetting
                 Kit.Caption().As(out popup.txtDevice).Clickable().OnClick(popup.DeviceIDClick)).Gap(4));
         return Popup.Custom(popup, Kit.Stack(window, popup.LanguageList()));
     }
-
-    private static Image Setting(string icon, string term, Component control) =>
-        Kit.Card().Height(RowHeight).Row(Kit.Icon(icon, RowIconSize), Kit.Text(term).Font(40).Left(), control)
-            .Pad(Kit.Padding, 0).Gap(Kit.Padding);
 
     private static Button RowButton(Label face, Action action) =>
         Kit.Button(Tone.Blue, face).Size(RowButtonWidth, SmallButtonHeight).OnClick(action);

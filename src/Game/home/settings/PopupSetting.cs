@@ -3,13 +3,8 @@ namespace Roadhold.Home;
 /// <summary>Sound, music, frame rate and language, with the version, the device id and the support links.</summary>
 public sealed partial class PopupSetting : SingletonPopup<PopupSetting>
 {
-    private const int HighFrameRate = 60;
-    private const int LowFrameRate = 30;
-
     private readonly List<LanguageConfig> languageItemList = [];
-    private Toggle _tgSound = null!;
-    private Toggle _tgMusic = null!;
-    private Toggle _toggleFrameRate = null!;
+    private readonly PlaySwitches switches = new();
     private Label _txtVersion = null!;
     private Label txtDevice = null!;
     private Label lblLanguage = null!;
@@ -30,34 +25,12 @@ public sealed partial class PopupSetting : SingletonPopup<PopupSetting>
         Privacy,
     }
 
-    private static SoundManager soundManager => SoundManager.instance;
-
     public static void CopyToClipboard(string s) => Device.Host.Clipboard = s;
 
     public static void SupportAction(int action)
     {
         if (AddressOf((SupportLink)action) is { } address)
             Device.Host.OpenUrl(address);
-    }
-
-    public void OnChangeSound()
-    {
-        soundManager.OnOffSound();
-        _tgSound.SetSilently(soundManager.isPlaySound);
-    }
-
-    public void OnChangeMusic()
-    {
-        soundManager.OnOffMusic();
-        _tgMusic.SetSilently(soundManager.isPlayMusic);
-    }
-
-    public void UpdateFrameRateStatus() => _toggleFrameRate.SetSilently(Prefs.GetInt(GameConstant.HIGH_FRAME_RATE, 1) == 1);
-
-    public void OnToggleFrameRateChanged(bool isOn)
-    {
-        Prefs.SetInt(GameConstant.HIGH_FRAME_RATE, isOn ? 1 : 0);
-        Runtime.Current.TargetFrameRate = isOn ? HighFrameRate : LowFrameRate;
     }
 
     public void DeviceIDClick()
@@ -103,9 +76,7 @@ public sealed partial class PopupSetting : SingletonPopup<PopupSetting>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _tgSound.SetSilently(soundManager.isPlaySound);
-        _tgMusic.SetSilently(soundManager.isPlayMusic);
-        UpdateFrameRateStatus();
+        switches.Refresh();
         _txtVersion.Text = $"V.{RoadholdGame.Version}";
         txtDevice.Text = $"ID.{DeviceId.Value}";
         txtDevice.Color = Palette.Muted;

@@ -6,7 +6,7 @@ public sealed class HomeRushController : HomeController
     [Scene(RushScene)]
     private static void Build(Node root)
     {
-        // WIRE: RushField.Build(root); (the rush's battlefield builder)
+        RushField.Build(root);
         new HomeRushController().BuildShell(root);
     }
 }

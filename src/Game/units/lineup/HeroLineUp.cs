@@ -10,6 +10,9 @@ public sealed partial class HeroLineUp : Component
     public Button? btnSelect;
     public SpriteRenderer _lineUpSprite = null!;
     public HeroBase? _currentHeroInLine;
+
+    /// <summary>The card of the boss hunt's desk that placed the hero.</summary>
+    public HeroDeskUIHolder? _currentHeroHolder;
     public int slotIndex;
 
     public void SetSlotIndex(int index) => slotIndex = index;
@@ -17,6 +20,8 @@ public sealed partial class HeroLineUp : Component
     public bool IsHaveHeroInLine() => _currentHeroInLine.IsAlive();
 
     public HeroBase? GetHeroInLine() => _currentHeroInLine.OrNull();
+
+    public HeroDeskUIHolder? GetHeroHolderInLine() => _currentHeroHolder;
 
     public Vector2 GetLineUpWorldPosition() => Position;
 
@@ -28,10 +33,21 @@ public sealed partial class HeroLineUp : Component
         hero.Position = Position;
     }
 
-    /// <summary>Forgets the hero, without moving or destroying it.</summary>
+    public void SetHeroInLine(HeroBase hero, HeroDeskUIHolder heroHolder)
+    {
+        SetHero(hero);
+        _currentHeroHolder = heroHolder;
+        heroHolder.CoverHero();
+    }
+
+    /// <summary>Hands this slot's hero and card to another slot. This one keeps its references for the caller to overwrite.</summary>
+    public void SwapHeroLineUp(HeroLineUp swapLineUp) => _currentHeroHolder!.StandIn(swapLineUp);
+
+    /// <summary>Forgets the hero and its card, without moving or destroying them.</summary>
     public void ResetHeroLineUp()
     {
         _currentHeroInLine = null;
+        _currentHeroHolder = null;
         ShowAddHero(GameManager.Instance?.gameState == GameState.Setup);
     }
 

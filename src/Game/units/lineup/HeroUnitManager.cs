@@ -24,6 +24,10 @@ public class HeroUnitManager : Component
 
     protected override void Awake() => Instance = this;
 
+    /// <summary>The modes share the hero models but not the levels, so each battlefield puts in those of its own mode.</summary>
+    protected void LoadSavedLevels() =>
+        currentHeroOwns.ForEach(hero => hero.SetLevel(GameDataManager.GetInstance().playerData.GetHeroDBModel(hero.charID)!.GetLevel()));
+
     /// <summary>A new unit of that hero under this manager, not set up yet.</summary>
     protected HeroBase CreateHero(int charID)
     {

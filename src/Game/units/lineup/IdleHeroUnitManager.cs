@@ -29,11 +29,7 @@ public sealed class IdleHeroUnitManager : HeroUnitManager
     public override void UpdateHeroData()
     {
         base.UpdateHeroData();
-        foreach (var hero in currentHeroOwns)
-        {
-            hero.SetLevel(GameDataManager.GetInstance().playerData.GetHeroDBModel(hero.charID)!.GetLevel());
-        }
-
+        LoadSavedLevels();
         SetupHeroCell();
     }
 

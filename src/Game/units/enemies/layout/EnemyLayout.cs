@@ -16,8 +16,9 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
     private const float WideFootRadius = 0.6f;
     private const float FootOffset = 0.15f;
 
-    /// <summary>The rush spaces enemies by their colliders; this stays within two units at the largest random scale.</summary>
-    private const float RushHitBox = 1.7f;
+    /// <summary>The rush spaces enemies by their colliders, so there both are small and sit at the chest.</summary>
+    private const float RushHitBox = 1.1f;
+    private const float RushChest = 1.2f;
 
     // In its two seconds an idle enemy has to cross from the spawn area into the combat box.
     private const float IdleSpeed = 3;
@@ -71,7 +72,7 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
     {
         EnemyVariant.Campaign => new EnemyCampaignLogic(),
         EnemyVariant.Idle => new EnemyIdleLogic { furthestStop = record.Traits.Contains(EnemyTrait.Sandstorm) ? SandstormReach : null },
-        // WIRE: EnemyVariant.Rush => new EnemyRushLogic(),
+        EnemyVariant.Rush => new EnemyRushLogic(),
         _ => record.IsBoss ? new EnemyNormalLogic() : new EnemyFooderLogic(),
     };
 
@@ -145,11 +146,11 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
         var hitBox = isRush ? Vector2.Min(size, new Vector2(RushHitBox)) : size;
         var isIdle = variant == EnemyVariant.Idle;
         var footRadius = isIdle || (record.IsBoss && !isRush) ? WideFootRadius : FootRadius;
-        root.Add(new BoxCollider { IsTrigger = true, Size = hitBox, Offset = new Vector2(0, hitBox.Y / 2) });
+        root.Add(new BoxCollider { IsTrigger = true, Size = hitBox, Offset = new Vector2(0, isRush ? RushChest : hitBox.Y / 2) });
         root.Add(new CircleCollider
         {
             Radius = footRadius,
-            Offset = new Vector2(0, isRush ? footRadius : FootOffset),
+            Offset = new Vector2(0, isRush ? RushChest : FootOffset),
             IgnoredLayer = isRush ? GameConstant.EnemyTag : null,
         });
         root.Add(new RigidBody
