@@ -23,7 +23,8 @@ public static class HuntField
         var hud = HuntIngameUI.Build(field);
         var units = field.Child("Heroes").Add<BHHeroUnitManager>();
         var desk = field.Add(new HeroDeskController(hud.Desk, lineUp, units));
-        BattlefieldPieces.AddManager(field, new HuntGameplayController(hud, desk, units), new HuntEnemyWaveController(map.EnemySpawnManifest));
+        var waves = new HuntEnemyWaveController(map.EnemySpawnManifest);
+        BattlefieldPieces.AddManager(field, new HuntGameplayController(hud, desk, units), waves);
     }
 
     private static MapInfo AddMap(Node field)

@@ -1,6 +1,6 @@
 namespace Roadhold.Battle;
 
-/// <summary>The boss hunt's HUD: the desk and the start button, then the wave's health and the damage dealt, and the pause button.</summary>
+/// <summary>The boss hunt's HUD: the desk and the start button, then the wave's health and the damage dealt.</summary>
 public sealed partial class HuntIngameUI : Component
 {
     private Button btnStart = null!;
@@ -31,6 +31,7 @@ public sealed partial class HuntIngameUI : Component
     {
         ShowWave(index, count);
         bossWarning.Show();
+        SoundManager.instance.PlaySound("boss_warning");
     }
 
     public void ShowTotals(double damage, float healthLeft)

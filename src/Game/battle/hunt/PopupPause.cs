@@ -37,7 +37,8 @@ public sealed class PopupPause : SingletonPopup<PopupPause>
             Kit.Row(
                 Kit.Button("pause_home", Tone.Purple, Icons.Home).Wide().OnClick(popup.OnGoHome).Named("btnHome"),
                 Kit.Button("pause_replay", Tone.Blue, Icons.Refresh).Wide().OnClick(popup.OnReplay).Named("btnReplay")).Gap(Kit.Padding),
-            Kit.Button("pause_continue", Tone.Green, Icons.Play).Wide().Height(ButtonHeight).OnClick(popup.OnContinue).Named("btnContinue"));
+            Kit.Button("pause_continue", Tone.Green, Icons.Play).Wide().Height(ButtonHeight)
+                .OnClick(popup.OnContinue).Named("btnContinue"));
     }
 
     private void LeaveFor(string scene)

@@ -18,7 +18,8 @@ public sealed partial class PopupResult : SingletonPopup<PopupResult>
     private Node objWin = null!;
     private Node objLose = null!;
 
-    public static float GetBossPoints(bool isWin, int waves, float rate) => rate * (isWin ? waves + 1 : waves > 0 ? waves : ConsolationWaves);
+    public static float GetBossPoints(bool isWin, int waves, float rate) =>
+        rate * (isWin ? waves + 1 : waves > 0 ? waves : ConsolationWaves);
 
     public void ShowBossHuntResult(bool isWin)
     {

@@ -16,7 +16,8 @@ public sealed partial class PopupRushWin
                     Kit.Icon(Icons.Next, 84).Carry(new Pulse()),
                     Counter(Icons.Scrap, Kit.Value().Tint(Palette.Gold).As(out panel.tmpScrap))),
                 Kit.Heading("result_rewards").Tint(Palette.Cream),
-                ResultLayout.RewardRow().With(BonusItemUI.Build().As(out panel.bonusItemUI))).Gap(Kit.Padding).Pad(56, 140, 56, Kit.Padding),
+                ResultLayout.RewardRow().With(BonusItemUI.Build().As(out panel.bonusItemUI)))
+                .Gap(Kit.Padding).Pad(56, 140, 56, Kit.Padding),
             HudLayout.Ribbon("win", "rush_time_up").At(0, 420),
             Kit.Row(
                 Kit.Button("result_claim").Size(420, ClaimHeight).OnClick(panel.OnClickClaim).As(out panel.btnClaim),

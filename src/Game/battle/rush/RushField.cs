@@ -56,7 +56,8 @@ public static class RushField
     /// <summary>A piece begins at its node.</summary>
     private static Node RoadPiece(Node piece, Sprite road)
     {
-        piece.Child("road", -road.Bounds.X / Screen.PixelsPerUnit).Add(new SpriteRenderer { Sprite = road, Layer = DrawLayer.Background, Order = 1 });
+        piece.Child("road", -road.Bounds.X / Screen.PixelsPerUnit)
+            .Add(new SpriteRenderer { Sprite = road, Layer = DrawLayer.Background, Order = 1 });
         return piece;
     }
 

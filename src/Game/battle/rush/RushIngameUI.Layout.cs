@@ -24,7 +24,10 @@ public sealed partial class RushIngameUI
                 CanvasOrder.BattleHud,
                 dashboard.Size(Screen.Width + 2 * Overhang, DashboardHeight).At(Anchor.Bottom),
                 start.At(240, 0)),
-            Kit.Canvas(HudLayout.PanelOrder, WeaponSelectUI.Build().As(out hud.weaponSelectUI), PopupRushWin.Build().As(out hud.popupRushWin)))
+            Kit.Canvas(
+                HudLayout.PanelOrder,
+                WeaponSelectUI.Build().As(out hud.weaponSelectUI),
+                PopupRushWin.Build().As(out hud.popupRushWin)))
             .Add(hud);
     }
 

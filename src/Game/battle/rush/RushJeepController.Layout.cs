@@ -92,7 +92,13 @@ public sealed partial class RushJeepController
         1.5f,
         new("fx/common/splat")
         {
-            Burst = 1, Color = Goo, Size = (2, 2.6f), Squash = 0.4f, SizeOverLife = [0.4f, 1, 1, 1, 1, 1], Lifetime = 1.5f, Layer = DrawLayer.Ground,
+            Burst = 1,
+            Color = Goo,
+            Size = (2, 2.6f),
+            Squash = 0.4f,
+            SizeOverLife = [0.4f, 1, 1, 1, 1, 1],
+            Lifetime = 1.5f,
+            Layer = DrawLayer.Ground,
         },
         Splash(count: 7, direction: 80, speed: 10));
 

@@ -12,7 +12,8 @@ public sealed partial class WeaponSelectCellUI
         return Kit.Card().Size(Width, Height).Column(
                 Kit.RankFrame().Height(290).As(out cell.imgFrame).With(
                     Kit.Glow(Color.White.WithAlpha(0.5f), 280),
-                    Kit.Stack(Kit.Rays(Palette.Cream, 280), Kit.Icon(Icons.Sparkle, 64).At(Anchor.TopRight, -10, -10)).As(out cell.objSpecial),
+                    Kit.Stack(Kit.Rays(Palette.Cream, 280), Kit.Icon(Icons.Sparkle, 64).At(Anchor.TopRight, -10, -10))
+                        .As(out cell.objSpecial),
                     Kit.Picture().Margin(20, 70).Rotated(GunTilt).As(out cell.imgIcon)),
                 Kit.Heading().Height(56).As(out cell.lblName),
                 Kit.Caption().Height(40).As(out cell.lblType),

@@ -35,7 +35,8 @@ public sealed partial class WeaponSelectUI : Component
     /// <summary>Deals a weapon to each card. Cards for which none is left are hidden.</summary>
     public void RandomizeWeapons(List<int> excludedIds, bool isReroll)
     {
-        var pool = GameDataManager.GetInstance().GetlisItemWeaponModel().Where(weapon => weapon.itemID > 0).DistinctBy(weapon => weapon.itemID);
+        var pool = GameDataManager.GetInstance().GetlisItemWeaponModel()
+            .Where(weapon => weapon.itemID > 0).DistinctBy(weapon => weapon.itemID);
         var drawn = Shuffled((isReroll ? WithHalfOfTheCommon(pool) : pool).Where(weapon => !excludedIds.Contains(weapon.itemID)));
         currentWeaponIds.Clear();
         foreach (var (index, cell) in weaponCells.Index())

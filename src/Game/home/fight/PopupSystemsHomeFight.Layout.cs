@@ -12,7 +12,8 @@ public sealed partial class PopupSystemsHomeFight
     {
         var page = new PopupSystemsHomeFight();
         var modes = page.modes;
-        var adventure = Card("adventure", ModeScenes.Adventure(), Figure(Kit.Caption("fight_stage"), Kit.Value().As(out modes.campaignStage)));
+        var adventure = Card(
+            "adventure", ModeScenes.Adventure(), Figure(Kit.Caption("fight_stage"), Kit.Value().As(out modes.campaignStage)));
         var endless = Card("endless", ModeScenes.Endless(), Figure(Kit.Caption("fight_km"), Kit.Value().As(out modes.endlessKm)));
         var rush = Card("rush", ModeScenes.Rush(), Figure(Kit.Icon(Icons.Ticket, 60), Kit.Value().As(out modes.rushTicket)));
         var cards = Kit.Column(
@@ -26,11 +27,13 @@ public sealed partial class PopupSystemsHomeFight
 
     private static Button Card(string mode, Node scene, params Piece[] figures)
     {
-        var go = Kit.Image(Kit.ButtonSprite(Tone.Green).Name).Size(170, FootHeight).With(Kit.Heading("fight_go").Font(40).Margin(0, 0, 0, 10));
+        var go = Kit.Image(Kit.ButtonSprite(Tone.Green).Name).Size(170, FootHeight)
+            .With(Kit.Heading("fight_go").Font(40).Margin(0, 0, 0, 10));
         return Kit.Image($"fight/cards/{mode}").Size(CardSize.X, CardSize.Y).With(
                 Kit.Stack(Kit.Stage(scene).At(Anchor.Bottom)).Margin(22).Clipped(),
                 Kit.Title($"fight_{mode}").Font(66).Left().Size(TextWidth, 80).At(Anchor.TopLeft, TextInset, -34),
-                Kit.Paragraph($"fight_{mode}_text").Font(30).Tint(Palette.Cream).Left().Size(TextWidth - 40, 96).At(Anchor.TopLeft, TextInset, -116),
+                Kit.Paragraph($"fight_{mode}_text").Font(30).Tint(Palette.Cream).Left()
+                    .Size(TextWidth - 40, 96).At(Anchor.TopLeft, TextInset, -116),
                 Kit.Row(go).With(figures).Size(TextWidth, FootHeight).At(Anchor.BottomLeft, TextInset, 42))
             .Clickable();
     }
