@@ -8,8 +8,8 @@ internal sealed partial class References
     /// <summary>Starts of names whose content is still being made. A release has none.</summary>
     private static readonly string[] Pending =
     [
-        "icons/classes/", "icons/weapon_types/", "icons/perks/", "icons/pets/",
-        "pets/", "Heroes/", "Enemies/Dynamite",
+        "icons/classes/", "icons/weapon_types/",
+        "Heroes/", "Enemies/Dynamite",
     ];
 
     private static readonly HashSet<string> SpriteStems =

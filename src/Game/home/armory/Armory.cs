@@ -17,10 +17,6 @@ public static class Armory
 
     public static void Alert(string term) => MainController.GetInstance().ShowAlert("", Localization.Get(term));
 
-    /// <summary>A perk's description with its present value.</summary>
-    public static string Describe(ReSearchSkillModel perk) =>
-        FormattableString.Invariant($"{Localization.Get(perk.description)}  <color=#FB73FF>{perk.GetValue():0.##}%</color>");
-
     extension(ItemModel weapon)
     {
         public bool CanEvolve => weapon.evolutionLevel < weapon.evolutionList.Count;

@@ -18,9 +18,12 @@ public sealed class PopupSystemsHomeArmory : SingletonPopup<PopupSystemsHomeArmo
     private static Node Build()
     {
         var page = new PopupSystemsHomeArmory();
-
-        // WIRE: the pets section joins the weapons here, under a row of sub-tabs (ListItemTab).
-        return Popup.Page(page, Kit.Column(page.WeaponsSection().Flex()).Pad(Kit.Gap));
+        Node[] sections = [page.WeaponsSection().Node, PetDetailUI.BuildWithGrid(out _, out _).Named("pets").Hidden().Node];
+        var switcher = new ListItemTab([], sections);
+        var tabs = Kit.Tabs(
+            Kit.Tab("armory_weapons", isOn: true).Named("tabWeapons").OnSelect(() => switcher.OnSelectTab(0)),
+            Kit.Tab("armory_pets").Named("tabPets").OnSelect(() => switcher.OnSelectTab(1)));
+        return Popup.Page(page, Kit.Column(tabs.Carry(switcher), Kit.Stack(new Piece(sections)).Flex()).Pad(Kit.Gap));
     }
 
     private UiRect WeaponsSection()

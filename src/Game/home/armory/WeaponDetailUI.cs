@@ -174,7 +174,7 @@ public sealed partial class WeaponDetailUI : Component
         if (perk is not null)
         {
             lblSkillName?.Text = $"{Localization.Get(perk.name)} - {Localization.Get("Level")} {perk.curLevel}";
-            lblSkillDes?.Text = Armory.Describe(perk);
+            lblSkillDes?.Text = perk.Describe();
             imgSkill?.Sprite = perk.sprItem;
         }
     }

@@ -27,15 +27,16 @@ public sealed partial class HeroDetailUI
         Kit.Image("ui/heroes/garage"),
         Kit.Glow(Color.White, 680).At(Anchor.Bottom, 0, 20).As(out imgRank),
         HeroInfoRigManager.Build(zoom: 2.3f).At(Anchor.Bottom, 0, 10).As(out _weaponManager),
+        PetActor.Build(zoom: 1.15f).At(Anchor.Bottom, 130, 70).As(out PetActor pet),
         Kit.Column(
             Kit.Row(Kit.Icon(size: 76).As(out imgHeroType), Kit.Title().FitWidth().As(out lblName)).Centered(),
             Kit.Row(Kit.Value().FitWidth().As(out lblRank), Kit.Stars(44).FitWidth().Set(row => row.ShowsEmpty = true).As(out stars))
                 .Centered())
             .Gap(4).At(Anchor.Top, 0, -20),
         Kit.Stack(
-            Slot("hero_slot_weapon", ItemEquipController.Build(SlotSize).As(out itemEquipWeapon)).At(Anchor.BottomLeft, 28, 60)
-            // WIRE: , Slot("hero_slot_pet", ItemPetEquipUI.Build(SlotSize, this).As(out itemPetEquipUI)).At(Anchor.BottomRight, -28, 60)
-            ).As(out slots),
+            Slot("hero_slot_weapon", ItemEquipController.Build(SlotSize).As(out itemEquipWeapon)).At(Anchor.BottomLeft, 28, 60),
+            Slot("hero_slot_pet", ItemPetEquipUI.Build(SlotSize, this, pet).As(out itemPetEquipUI)).At(Anchor.BottomRight, -28, 60))
+            .As(out slots),
         Kit.Stack().As(out upgradeParticle),
         Kit.Outline(Palette.Raised)).Margin(4);
 

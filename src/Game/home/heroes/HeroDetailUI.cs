@@ -24,6 +24,7 @@ public sealed partial class HeroDetailUI : Component
     private Button btnEvo = null!;
     private Node slots = null!;
     private Node upgradeParticle = null!;
+    private ItemPetEquipUI itemPetEquipUI = null!;
     private HeroStatUI heroStatUI = null!;
     private ListHeroSkillUI listHeroSkillUI = null!;
     private HeroInfoRigManager _weaponManager = null!;
@@ -73,7 +74,7 @@ public sealed partial class HeroDetailUI : Component
 
     public void ReloadPetUI()
     {
-        // WIRE: itemPetEquipUI.ReloadUI();
+        itemPetEquipUI.ReloadUI();
         _heroData.CheckPetBuff();
         heroStatUI.SetData(_heroData);
     }
@@ -163,7 +164,7 @@ public sealed partial class HeroDetailUI : Component
             itemEquipWeapon.EquipItem(_heroData.currenWpModel, null);
         }
 
-        // WIRE: itemPetEquipUI.SetHeroSelect(hero.isOwner ? hero : null);
+        itemPetEquipUI.SetHeroSelect(hero.isOwner ? hero : null);
         slots.SetActive(hero.isOwner);
         lblStory.SetShown(!hero.isOwner);
         _weaponManager.EquipWeapon(_heroData.currenWpModel, hero);

@@ -27,6 +27,6 @@ public sealed class HeroPassiveUI : Component
     public void SetResearchSkill(ReSearchSkillModel reSearchSkill)
     {
         imgPassive.Sprite = reSearchSkill.sprItem;
-        lblPassiveDes.Text = Armory.Describe(reSearchSkill);
+        lblPassiveDes.Text = reSearchSkill.Describe();
     }
 }

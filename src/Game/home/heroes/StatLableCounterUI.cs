@@ -1,7 +1,7 @@
 namespace Roadhold.Home;
 
 /// <summary>Makes the label on its node count up or down to each new figure.</summary>
-public sealed class StatLableCounterUI : Component
+public sealed class StatLableCounterUI(Func<double, string> format) : Component
 {
     private const int Steps = 10;
     private const float StepSeconds = 0.02f;
@@ -9,7 +9,8 @@ public sealed class StatLableCounterUI : Component
     private double _currentValue;
     private double _nextValue;
 
-    public static StatLableCounterUI Build() => Kit.Heading().Left().AsRootOf(new StatLableCounterUI());
+    public static StatLableCounterUI Build(Func<double, string>? format = null) =>
+        Kit.Heading().Left().AsRootOf(new StatLableCounterUI(format ?? MPHelper.FormatGameMoney));
 
     public void SetStatData(double value)
     {
@@ -43,6 +44,6 @@ public sealed class StatLableCounterUI : Component
     private void Show(double value)
     {
         _currentValue = value;
-        Get<Label>()?.Text = MPHelper.FormatGameMoney(value);
+        Get<Label>()?.Text = format(value);
     }
 }

@@ -42,7 +42,7 @@ public sealed class HomeTabUI(Tabbar homeTab) : Component
         Tabbar.Item => PopupManager.CreateNewInstance<PopupSystemsHomeArmory>(),
         Tabbar.Fight => PopupManager.CreateNewInstance<PopupSystemsHomeFight>(),
         Tabbar.Heroes => PopupManager.CreateNewInstance<PopupSystemsHomeHeroes>(),
-        // WIRE: Tabbar.Research => PopupManager.CreateNewInstance<PopupSystemHomeResearch>(),
+        Tabbar.Research => PopupManager.CreateNewInstance<PopupSystemHomeResearch>(),
         _ => null,
     };
 }

@@ -29,7 +29,7 @@ public sealed class GameUIManager : Component
 
     private static bool OfferToPopups() => TopPopup()?.OnBackPressed() == true || GamePopupController.instance?.CloseCurrentPopup() == true;
 
-    private static BasePopup? TopPopup() => Scenes.FindAll<BasePopup>()
+    public static BasePopup? TopPopup() => Scenes.FindAll<BasePopup>()
         .Where(popup => popup.popupController.IsOpen)
         .OrderBy(popup => popup.Node.GetInParent<Canvas>()?.Order)
         .LastOrDefault();
