@@ -1,0 +1,13 @@
+namespace Roadhold.Home;
+
+/// <summary>Introduces the endless mode.</summary>
+public sealed class TutUnlockIdle(TutorialConfig config) : TutUnlockMode(config, GameMode.Idle)
+{
+    public override string GetTutorialKey() => TutorialKeys.UnlockIdle;
+
+    public override string GetModeName() => Localization.Get("fight_endless");
+
+    public override string GetModeDescription() => Localization.Get("tut.endless.description");
+
+    protected override Button ModeButton(PopupSystemsHomeFight page) => page.buttonEndless;
+}
