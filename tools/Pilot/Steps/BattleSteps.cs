@@ -20,7 +20,9 @@ internal static class BattleSteps
             if (Time.RealNow > deadline)
                 throw new PilotException($"The fight did not get to {string.Join(" or ", goals.AsEnumerable())} in {seconds} seconds.");
 
-            if (NextClick() is { } control)
+            if (TutorialSteps.IsGuiding)
+                TutorialSteps.FollowHand(game);
+            else if (NextClick() is { } control)
                 game.Play($"click {control}");
             game.RunSeconds(Glance);
         }
@@ -32,16 +34,20 @@ internal static class BattleSteps
     {
         for (var i = 0; i < count; i++)
         {
-            game.Play($"""
-                click btnStartLevel
-                fight btnClaim {LongestLevel}
-                click btnClaim
-                until btnBack
-                click btnBack
-                until btnStartLevel
-                """);
+            game.Play("click btnStartLevel");
+            FinishLevel(game);
         }
     }
+
+    /// <summary>Does the same for a level that is under way.</summary>
+    [Step("finish-level")]
+    private static void FinishLevel(GameHarness game) => game.Play($"""
+        fight btnClaim {LongestLevel}
+        click btnClaim
+        until btnBack
+        click btnBack
+        until btnStartLevel
+        """);
 
     private static bool IsShown(Target target) => target.Find().Count > 0;
 

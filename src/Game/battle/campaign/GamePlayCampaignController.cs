@@ -10,6 +10,7 @@ public sealed class GamePlayCampaignController : ClassicGameplayController
 
     public CampaignIngameUI uiInGame = null!;
     public CampaignLevelAssetData assetData = null!;
+    public TutorialManager tutorialManager = null!;
 
     private bool hasAppliedFirstStartSkillCooldown;
     private bool hasOutcome;
@@ -36,7 +37,7 @@ public sealed class GamePlayCampaignController : ClassicGameplayController
         Waves.SetWave(0);
         UpdateZone();
         InitStart();
-        // WIRE: tutorialManager.OnInits();
+        tutorialManager.OnInits();
         ShowStartUI();
     }
 
@@ -49,7 +50,7 @@ public sealed class GamePlayCampaignController : ClassicGameplayController
     public override void ShowStartUI()
     {
         base.ShowStartUI();
-        // WIRE: tutorialManager.OnShowStartUI(GetCurrentProgress());
+        tutorialManager.OnShowStartUI(GetCurrentProgress());
     }
 
     public override void StartGame()
@@ -137,7 +138,7 @@ public sealed class GamePlayCampaignController : ClassicGameplayController
 
     private void AnnounceWave()
     {
-        // WIRE: tutorialManager.OnStartWave(GetCurrentProgress(), Waves.currentWaveIndex + 1);
+        tutorialManager.OnStartWave(GetCurrentProgress(), Waves.currentWaveIndex + 1);
         InitStart();
         uiInGame.UpdateEnemyProgress(0);
     }

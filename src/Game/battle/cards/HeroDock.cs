@@ -6,7 +6,7 @@ public sealed class HeroDock : Component
     private const float Overhang = 40;
     private const float CardGap = 12;
 
-    private readonly List<Node> addButtons = [];
+    public List<Button> AddButtons { get; } = [];
 
     public List<HeroUpgradeCell> Cards { get; } = [];
 
@@ -27,7 +27,7 @@ public sealed class HeroDock : Component
     {
         var isSetup = GameManager.Current.gameState == GameState.Setup;
         for (var i = 0; i < Cards.Count; i++)
-            addButtons[i].SetActive(isSetup && !Cards[i].Node.ActiveSelf);
+            AddButtons[i].SetShown(isSetup && !Cards[i].Node.ActiveSelf);
     }
 
     private Image Place(HeroUpgradeCell card)
@@ -36,7 +36,7 @@ public sealed class HeroDock : Component
             .Clickable().OnClick(card.heroLineUp.OnClickSelectHero).Named("btnAddHero");
         var vacant = Kit.Icon(Icons.User, 130).Tint(Palette.Raised.WithAlpha(0.25f)).At(0, 30);
         Cards.Add(card);
-        addButtons.Add(add.Node);
+        AddButtons.Add(add);
         return Kit.Inset().With(vacant, add, card).Named($"Card{Cards.Count}");
     }
 }

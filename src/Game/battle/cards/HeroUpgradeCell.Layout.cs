@@ -34,7 +34,7 @@ public sealed partial class HeroUpgradeCell
             Kit.Icon(size: 56).At(Anchor.TopRight, -2, -2).As(out imgSkill),
             Kit.Value().Left().Size(120, 44).At(Anchor.BottomLeft, 8, 2).As(out lblLevel),
             Kit.Stack().Size(0).Carry(levelSparkles = Sparkles()))
-        .Clickable().OnClick(OnClick).Named("btnSkill");
+        .Clickable().OnClick(OnClick).As(out btnSkill);
 
     private Button LevelButton() => Kit.Button(Tone.Grey).Wide().Height(null).Flex().OnClick(UpgradeHero).As(out buttonUpgrade).Over(
         Kit.Image(Kit.ButtonSprite(Tone.Green).Name).As(out upgradeProgess),

@@ -13,6 +13,8 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
     public static int upgradeMutiple = 1;
 
     public HeroLineUp heroLineUp = null!;
+    public Button btnSkill = null!;
+    public Button buttonUpgrade = null!;
     public bool isAutoUpgrade;
 
     private Image imgIcon = null!;
@@ -27,7 +29,6 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
     private HudNotice objNoCoin = null!;
     private Node objFxSkill = null!;
     private Node objFxHolder = null!;
-    private Node buttonUpgrade = null!;
     private Node objDead = null!;
     private bool? lastDeadState;
 
@@ -69,7 +70,7 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
 
     public void Show(bool isShow) => Node.SetActive(isShow);
 
-    public void ShowUpgrade(bool isShow) => buttonUpgrade.SetActive(isShow);
+    public void ShowUpgrade(bool isShow) => buttonUpgrade.SetShown(isShow);
 
     public void ShowSkillIcon(bool isShow) => imgSkill.Node.SetActive(isShow);
 
@@ -169,7 +170,8 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
         CelebrateLevel();
         SoundManager.instance.PlaySound(SoundKey.LevelUpItem);
         PlayerController.Instance?.UpdatePlayerData();
-        // WIRE: if (mode == GameMode.Campaign) TutorialManager.Instance.PassTutorial("Tutorial_LevelUpHero");
+        if (mode == GameMode.Campaign)
+            TutorialManager.Instance?.PassTutorial(TutorialKeys.LevelUpHero);
     }
 
     public void OnClick()

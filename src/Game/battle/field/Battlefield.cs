@@ -27,7 +27,11 @@ public static class Battlefield
         flow.mapAnim = map.Node.Add(DriveClips.ForMap(map.bGParallax, hud.Veil));
         waves.spawner = field.Child("Coins").Add<Pool>();
         if (flow is GamePlayCampaignController campaign)
+        {
             hud.gameCanvas.With(InGameSkillManager.Build(field, campaign, map.bGParallax));
+            campaign.tutorialManager = TutorialManager.Build(field, dock);
+        }
+
         BattlefieldPieces.AddManager(field, flow, waves);
         return modeManager;
     }

@@ -23,7 +23,8 @@ public sealed partial class PopupSelectHero : SingletonPopup<PopupSelectHero>
         cellList.ForEach(cell => cell.UpdateUI());
         GameEvent.OnSelectHero?.Invoke(placedHero);
         Units.OnUnLockSlot();
-        // WIRE: if (takenSlot < 0 && GameModeManager.gameMode == GameMode.Campaign) TutorialManager.Instance.PassTutorial("Tutorial_SelectNewHero");
+        if (takenSlot < 0 && GameModeManager.gameMode == GameMode.Campaign)
+            TutorialManager.Instance?.PassTutorial(TutorialKeys.SelectNewHero);
     }
 
     public void OnBtnOkClick() => ClosePopup();

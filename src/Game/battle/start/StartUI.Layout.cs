@@ -30,11 +30,24 @@ public sealed partial class StartUI
             Shortcut("battle/hud/prestige", "prestige_shortcut", screen.OnBtnResetClick).Named("btnPrestige")
                 .Over(Kit.Icon(Icons.Lock, 56).At(Anchor.TopRight, 14, 14).As(out screen.objResetMark)));
         idle.SetShown(isIdle);
-        return Kit.Stack(
+        var root = Kit.Stack(
                 daily.Gap(Kit.Padding).Width(ShortcutSize).At(Anchor.TopLeft, HudLayout.Edge, -ColumnTop),
                 offers.Gap(Kit.Padding).Width(ShortcutSize).At(Anchor.TopRight, -HudLayout.Edge, -ColumnTop),
                 idle.Gap(Kit.Padding).Centered().Height(ShortcutSize).At(Anchor.Top, 0, -ColumnTop))
             .AsRootOf(screen);
+        if (!isIdle)
+            RevealLater(root, daily, offers);
+        return root;
+    }
+
+    /// <summary>A new player's first start screens have little more on them than the start button.</summary>
+    private static void RevealLater(StartUI screen, UiRect daily, UiRect offers)
+    {
+        var schedule = TutorialAssetData.Current;
+
+        // A feature appears one level before the one that its record names.
+        screen.Carry(new FeatureUnlock(new FeatureUnlockConfig(schedule.dailyShortcutsLevel + 1, daily.Hidden().Node)))
+            .Carry(new ProgessGoLock(schedule.offerShortcutsLevel, offers.Hidden().Node));
     }
 
     private static Button Shortcut(string icon, string term, Action action) => Kit.IconButton(icon, Tone.Purple, ShortcutSize).OnClick(action)

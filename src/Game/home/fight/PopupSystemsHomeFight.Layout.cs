@@ -5,6 +5,7 @@ public sealed partial class PopupSystemsHomeFight
     private const float TextInset = 52;
     private const float TextWidth = 430;
     private const float FootHeight = 80;
+    private const float LockWidth = 470;
     private static readonly Vector2 CardSize = new(1000, 350);
 
     [Template(PopupManager.Folder + nameof(PopupSystemsHomeFight))]
@@ -16,12 +17,14 @@ public sealed partial class PopupSystemsHomeFight
             "adventure", ModeScenes.Adventure(), Figure(Kit.Caption("fight_stage"), Kit.Value().As(out modes.campaignStage)));
         var endless = Card("endless", ModeScenes.Endless(), Figure(Kit.Caption("fight_km"), Kit.Value().As(out modes.endlessKm)));
         var rush = Card("rush", ModeScenes.Rush(), Figure(Kit.Icon(Icons.Ticket, 60), Kit.Value().As(out modes.rushTicket)));
+        var schedule = TutorialAssetData.Current;
         var cards = Kit.Column(
             Kit.Title("fight_title").Height(90),
             adventure.OnClick(modes.Advanture_Click).As(out modes.objCampaign).Named("buttonCampaign"),
-            endless.OnClick(modes.Endless_Click).As(out modes.objEndless).As(out page.buttonEndless),
-            rush.OnClick(modes.Rush_Click).As(out page.buttonRush),
-            Card("hunt", ModeScenes.Hunt()).OnClick(page.BossHuntAction).Named("buttonBossHunt"));
+            Locked(endless, schedule.LevelOf(TutorialKeys.UnlockIdle), modes.Endless_Click)
+                .As(out modes.objEndless).As(out page.buttonEndless),
+            Locked(rush, schedule.LevelOf(TutorialKeys.UnlockRush), modes.Rush_Click).As(out page.buttonRush),
+            Locked(Card("hunt", ModeScenes.Hunt()), schedule.bossHuntLevel, page.BossHuntAction).Named("buttonBossHunt"));
         return Popup.Page(page, Kit.Solid(Palette.Backdrop.WithAlpha(0.93f)).Blocking(), cards.Gap(Kit.Padding).Centered().Carry(modes));
     }
 
@@ -36,6 +39,15 @@ public sealed partial class PopupSystemsHomeFight
                     .Size(TextWidth - 40, 96).At(Anchor.TopLeft, TextInset, -116),
                 Kit.Row(go).With(figures).Size(TextWidth, FootHeight).At(Anchor.BottomLeft, TextInset, 42))
             .Clickable();
+    }
+
+    private static Button Locked(Button card, int level, Action open)
+    {
+        var cover = Kit.Plate(Palette.Ink.WithAlpha(0.6f)).Margin(8).Named("objLock").With(
+            Kit.Pill().Size(LockWidth, FootHeight + Kit.Gap).At(Anchor.BottomLeft, TextInset - Kit.Gap, 26).Row(
+                Kit.Icon(Icons.Lock, 64),
+                Kit.Heading().Font(38).Set(label => label.SetTerm("unlock_at_stage", level))).Pad(Kit.Padding, 0).Gap(10));
+        return card.With(cover).Carry(new ProgessClickLock(level, open, cover.Node));
     }
 
     private static Image Figure(Component mark, Label value) =>

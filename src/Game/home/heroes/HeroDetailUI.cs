@@ -95,7 +95,10 @@ public sealed partial class HeroDetailUI : Component
         SetHeroData(hero, heroUICell);
         heroUICell?.SetHeroData(hero);
         HoldOffEvolution();
-        // WIRE: if (GameModeManager.gameMode == GameMode.Campaign) TutorialManager.Instance.PassTutorial(TutorialKeys.UnlockHero);
+        if (GameModeManager.gameMode == GameMode.Campaign)
+        {
+            TutorialManager.Instance?.PassTutorial(TutorialKeys.UnlockHero);
+        }
     }
 
     public void EvolutionAction()

@@ -28,6 +28,9 @@ public sealed class ProgessClickLock(int kmLock, Action btnClickEvent, Node? obj
         GameEvent.OnShowStartUI += OnShowStartUI;
     }
 
+    // A page is built when it is first opened, long after the start screen has shown.
+    protected override void OnEnable() => OnShowStartUI();
+
     protected override void OnDestroy()
     {
         btnClick.Clicked -= OnClick;

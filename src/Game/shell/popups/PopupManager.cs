@@ -68,9 +68,11 @@ public sealed partial class PopupManager : Component
         }
     }
 
+    /// <summary>Closes the popups of the canvas and those that the home scene holds.</summary>
     public void CloseAllPopup()
     {
-        foreach (var child in parent.Children.Where(child => child.ActiveSelf).Reverse().ToList())
+        var held = GamePopupController.instance?.Node.Children ?? [];
+        foreach (var child in held.Concat(parent.Children).Where(child => child.ActiveSelf).Reverse().ToList())
         {
             if (child.Get<BasePopup>() is { } popup)
             {

@@ -32,7 +32,7 @@ public static class DailyLogin
         GamePropertyAssetDBData.SetLoginClaim(true);
         PlayerManager.GetInstance().SavePlayerData();
         Prefs.SetInt(FirstFightKey, 0);
-        GamePropertyAssetDBData.SetIntValue("ALLOW_TUT", 1);
+        GamePropertyAssetDBData.SetIntValue(GameConstant.ALLOW_TUT, 1);
     }
 
     private static void StartNewDay(PlayerDataModel player)

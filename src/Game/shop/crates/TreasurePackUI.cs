@@ -10,12 +10,14 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
     private Label lblX1Price = null!;
     private Image imgTreasure = null!;
     private Image imgCard = null!;
+    private Button btnBuy = null!;
     private Button? btnKey;
     private Label? lblNumKey;
     private TreaSureModel? _treasureModel;
     private int shownKeys;
 
-    public Button btnBuy { get; private set; } = null!;
+    /// <summary>The key button while there is a key to spend, else the buy button.</summary>
+    public Button OpenButton => btnKey is { Node.ActiveSelf: true } ? btnKey : btnBuy;
 
     private static TreasureSaveData Counters => DudivoSaveGameManager.instance._treasureSaveData;
 
@@ -44,8 +46,7 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
         btnKey?.SetShown(shownKeys > 0);
     }
 
-    /// <summary>A click on the card itself spends a key if there is one.</summary>
-    public void BgTrigger() => (btnKey is { Node.ActiveSelf: true } ? btnKey : btnBuy).Click();
+    public void BgTrigger() => OpenButton.Click();
 
     public void InfoAction()
     {

@@ -10,7 +10,7 @@ public sealed partial class PopupSystemsHomeShop
         var page = new PopupSystemsHomeShop();
         var shelves = ShopAssetData.Current;
         var crates = TreasureShopUI.Build(shelves.crates);
-        page.shopTreasure0 = crates.listTreasurePack[0].btnBuy;
+        page.firstCrate = crates.listTreasurePack[0];
         page.sections =
         [
             PackSection(shelves),

@@ -3,18 +3,20 @@ namespace Roadhold.Shop;
 /// <summary>The Shop tab: one long page of four sections, under toggles that scroll it and follow it.</summary>
 public sealed partial class PopupSystemsHomeShop : SingletonPopup<PopupSystemsHomeShop>
 {
+    public const int CrateSection = 1;
+
     private const float scrollDuration = 0.3f;
-    private const int CrateSection = 1;
     private const int ResourceSection = 2;
     private const int GemSection = 3;
 
     private Toggle[] toggleList = null!;
     private UiRect[] sections = null!;
     private ScrollView scrollRect = null!;
+    private TreasurePackUI firstCrate = null!;
     private Tween? scrolling;
 
-    /// <summary>The buy button of the first crate.</summary>
-    public Button shopTreasure0 { get; private set; } = null!;
+    /// <summary>The button that opens the first crate.</summary>
+    public Button shopTreasure0 => firstCrate.OpenButton;
 
     public Toggle GetToggle(int index) => toggleList[index];
 

@@ -25,6 +25,13 @@ public abstract class TutorialActive(TutorialConfig config, Button btnActive) : 
 
     private void Show()
     {
+        // An item's button goes when its stock is used up, which shows that the player knows it.
+        if (!btnActive.IsRunning)
+        {
+            Finish();
+            return;
+        }
+
         OpenOverlay();
         SlowTime();
         HoldButton(false);
