@@ -25,9 +25,9 @@ public sealed class HeroDock : Component
 
     protected override void Update()
     {
-        var isSetup = GameManager.Current.gameState == GameState.Setup;
+        var canAdd = GameManager.Current.gameState == GameState.Setup && IdleHeroUnitManager.Instance is { HasBenchedHero: true };
         for (var i = 0; i < Cards.Count; i++)
-            AddButtons[i].SetShown(isSetup && !Cards[i].Node.ActiveSelf);
+            AddButtons[i].SetShown(canAdd && !Cards[i].Node.ActiveSelf);
     }
 
     private Image Place(HeroUpgradeCell card)

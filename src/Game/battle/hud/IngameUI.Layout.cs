@@ -26,8 +26,13 @@ public abstract partial class IngameUI
     private Button StartButton()
     {
         var face = Kit.Column(Kit.Title("hud_start").Font(68)).Gap(0).Centered();
+        var button = Kit.Button(Tone.Gold, face).Size(420, 190).Set(_ => face.Carry(new Pulse(0.04f)));
         if (gameMode == GameMode.Campaign)
+        {
             face.With(Kit.Amount(Icons.Energy, Kit.Value($"{GameConstant.ENERGY_CAMPAIGN}").Font(40)));
-        return Kit.Button(Tone.Gold, face).Size(420, 190).Set(_ => face.Carry(new Pulse(0.04f)));
+            button.Over(Kit.Title().Height(StopHeight).At(Anchor.Top, 0, StopHeight).As(out lblStage));
+        }
+
+        return button;
     }
 }

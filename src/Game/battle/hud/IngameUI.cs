@@ -12,6 +12,7 @@ public abstract partial class IngameUI(GameMode gameMode) : Component
     private Label tmpCoin = null!;
     private Image imgZoneIcon = null!;
     private Button btnStartLevel = null!;
+    private Label? lblStage;
 
     private static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
 
@@ -30,6 +31,7 @@ public abstract partial class IngameUI(GameMode gameMode) : Component
     public void ShowStartUI()
     {
         btnStartLevel.Node.SetActive(true);
+        lblStage?.SetTerm("hud_stage", CampaignDataManager.GetInstance().GetProgress());
         ShowCampaignTabbar(true);
         GameEvent.OnShowStartUI?.Invoke();
     }

@@ -194,7 +194,7 @@ public sealed partial class HeroDetailUI : Component
         imgEvoCard.Fill = cards.Fill;
         lblNumbEvocard.Text = cards.Need is null ? Localization.Get("max_level") : cards.ToString();
         lblNumbEvocard.Color = cards.Need is null ? Color.White : cards.AreEnough ? EnoughCards : Palette.Red;
-        lblHint.SetTerm(cards.Need is null ? "hero_hint_best" : cards.AreEnough ? "hero_hint_ready" : "hero_hint_cards",
-            cards.Need - cards.Held);
+        var shortage = hero.isOwner ? "hero_hint_evolve" : "hero_hint_cards";
+        lblHint.SetTerm(cards.Need is null ? "hero_hint_best" : cards.AreEnough ? "hero_hint_ready" : shortage, cards.Need - cards.Held);
     }
 }

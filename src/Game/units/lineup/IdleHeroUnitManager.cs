@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Roadhold.Units;
 
 /// <summary>Fields the stored line-up of the campaign or the idle mode, with a card on the HUD for each slot.</summary>
@@ -11,6 +13,8 @@ public sealed class IdleHeroUnitManager : HeroUnitManager
     public List<HeroUpgradeCell> heroCellList = [];
 
     public static new IdleHeroUnitManager? Instance => HeroUnitManager.Instance as IdleHeroUnitManager;
+
+    public bool HasBenchedHero => currentHeroOwns.Count > lineupList.Count - CollectionsMarshal.AsSpan(lineupList).Count(NoHero);
 
     private static GameModeDataManager Record => GameModeDataManager.GetInstance();
 

@@ -7,8 +7,14 @@ public sealed class TutSelectNewHero(TutorialConfig config, Button btnSelect) : 
 
     public override void OnShow()
     {
+        // Closing the Heroes page is what tells the line-up about a new hero.
         base.OnShow();
-        PointAt(btnSelect, OnOpenSelectHero, "tut.hero.equip");
+
+        // With nobody to add, the picker could never pass this tutorial, and all the later ones would wait for it.
+        if (IdleHeroUnitManager.Instance is { HasBenchedHero: true })
+            PointAt(btnSelect, OnOpenSelectHero, "tut.hero.equip");
+        else
+            Finish();
     }
 
     public void OnOpenSelectHero() => StepAside();
