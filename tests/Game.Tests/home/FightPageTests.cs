@@ -19,7 +19,7 @@ public sealed class FightPageTests : BattleTest
     [Fact]
     public void WithoutATicketTheRushIsNotEntered()
     {
-        Game.Play("skip-tutorials");
+        Game.Play("skip-tutorials\nreach campaign 10");
         Rush.SetTicket(0);
         Enter(GameMode.Campaign, 10);
 

@@ -12,6 +12,13 @@ internal static class TutorialSteps
     /// <summary>Whether a tutorial has the screen, with its overlay or with the news of a mode.</summary>
     public static bool IsGuiding => Overlay.Find().Count > 0 || PlayNewMode.Find().Count > 0;
 
+    [Step("pass-tutorials-before")]
+    private static void PassBefore(GameHarness game, string key) => SaveSteps.Change(game, () =>
+    {
+        foreach (var earlier in TutorialAssetData.Current.tutorials.TakeWhile(tutorial => tutorial.key != key))
+            GamePropertyAssetDBData.SetIntValue(TutorialBase.SaveKeyOf(earlier.key), 1);
+    });
+
     /// <summary>Waits for a tutorial and presses where its hand points, that often or until it lets go of the screen.</summary>
     [Step("follow-hand")]
     public static void FollowHand(GameHarness game, int presses = int.MaxValue)

@@ -21,7 +21,7 @@ public sealed partial class InGameSkillManager
                 items.Tapped(SkillManager.SKILL_RADIO).Named("btnRadio"),
                 items.Dragged(SkillManager.SKILL_GAS, SkillGastankControl.Build(node)).Named("btnGas"),
                 items.Dragged(SkillManager.SKILL_GRENADE, SkillGrenadeControl.Build(node)).Named("btnGrenade"),
-                Kit.Icon(Icons.Info, InfoSize).Clickable().OnClick(items.ShowPopupInfo).Named("btnItemInfo"))
+                Kit.Icon(Icons.Info, InfoSize).Clickable().OnClick(items.ShowPopupInfo).As(out items.btnItemInfo))
             .Gap(HudLayout.ToolGap).Named("itemBar");
     }
 

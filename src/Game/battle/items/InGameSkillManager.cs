@@ -13,6 +13,7 @@ public sealed partial class InGameSkillManager : Component
     public readonly List<SkillControl> listSkill = [];
 
     private Template airPlaneBombming = null!;
+    private Node btnItemInfo = null!;
     private GamePlayCampaignController gamePlayCampaignController = null!;
 
     public static InGameSkillManager? GetInstance() => instance.OrNull();
@@ -52,4 +53,14 @@ public sealed partial class InGameSkillManager : Component
     public void ShowPopupInfo() => PopupManager.CreateNewInstance<PopupIngameItemDetail>();
 
     protected override void Awake() => instance = this;
+
+    // Alone in the row, the information button would be a riddle.
+    protected override void Update()
+    {
+        var row = btnItemInfo.Parent!.Children;
+        var holdsItems = false;
+        for (var i = 0; i < row.Count; i++)
+            holdsItems |= row[i] != btnItemInfo && row[i].ActiveSelf;
+        btnItemInfo.SetActive(holdsItems);
+    }
 }

@@ -12,8 +12,7 @@ public abstract class TutorialBase(TutorialConfig config) : Component
 
     public string TutorialId => tutorialKey;
 
-    /// <summary>The prefix is doubled, since the keys carry it too. Saves depend on that.</summary>
-    public string SaveKey => SavePrefix + tutorialKey;
+    public string SaveKey => SaveKeyOf(tutorialKey);
 
     public bool IsPass { get; private set; }
 
@@ -23,6 +22,9 @@ public abstract class TutorialBase(TutorialConfig config) : Component
 
     /// <summary>The term of the text with which the overlay opens.</summary>
     protected virtual string guide => config.guide;
+
+    /// <summary>The prefix is doubled, since the keys carry it too. Saves depend on that.</summary>
+    public static string SaveKeyOf(string key) => SavePrefix + key;
 
     public virtual void OnInits(TutorialManager tutorialManager)
     {

@@ -119,10 +119,8 @@ public sealed class TutorialTests : IDisposable
     /// <summary>Opens the campaign at a tutorial's level, with those before it passed.</summary>
     private TutorialConfig Begin(string key, string setUp = "wait 0")
     {
-        game.Play($"{setUp}\nreach campaign 1");
+        game.Play($"{setUp}\npass-tutorials-before {key}");
         var step = Schedule.Single(entry => entry.key == key);
-        foreach (var earlier in Schedule.TakeWhile(entry => entry != step))
-            GamePropertyAssetDBData.SetIntValue($"Tutorial_{earlier.key}", 1);
         game.Play($"reach campaign {step.levelRequire}\nscene HomeSceneCampaign");
         return step;
     }

@@ -33,6 +33,16 @@ public sealed class PopupChangeWeapon : SingletonPopup<PopupChangeWeapon>
         this.DelayReal(EquipCooldown, () => btnEquip.Interactable = itemCompare.curItem is not null);
     }
 
+    /// <summary>Puts the best free weapon up for comparison, if one beats the hero's.</summary>
+    public void SelectRecommended()
+    {
+        if (_listItemUIController.Recommended is { } best)
+        {
+            _listItemUIController.SetSelectItem(best);
+            _listItemUIController.ForceLoadData();
+        }
+    }
+
     public void ReloadCompare() => itemCompare.ReloadWeaponData();
 
     [Template("Popups/" + nameof(PopupChangeWeapon))]
