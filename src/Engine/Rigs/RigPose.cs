@@ -23,6 +23,8 @@ internal sealed class RigPose(Rig rig)
         sample.Blend(fading, weight);
     }
 
+    public void Add(RigClip clip, float progress) => sample.Add(clip, progress);
+
     /// <summary>Places the bones as last sampled, aiming <paramref name="aim"/> degrees up.</summary>
     public void Solve(float aim)
     {

@@ -10,6 +10,7 @@ public sealed class RigRenderer : Renderer
     private readonly List<(Node Node, int Bone)> followers = [];
     private RigPose pose;
     private (RigClip? Clip, float Time, float Weight) fade;
+    private (RigClip? Clip, float Progress, float Seconds) gesture;
     private float aim;
 
     public RigRenderer(string rigName, string? loopedClip = null) : this(Rigs.Get(rigName), loopedClip) { }
@@ -96,7 +97,7 @@ public sealed class RigRenderer : Renderer
         }
 
         playhead.Clear();
-        (Rig, pose, fade) = (rig, new RigPose(rig), default);
+        (Rig, pose, fade, gesture) = (rig, new RigPose(rig), default, default);
         Skin = Rig.DefaultSkin;
     }
 
@@ -108,6 +109,13 @@ public sealed class RigRenderer : Renderer
 
     /// <summary>Holds the present pose.</summary>
     public void Stop() => playhead.Stop();
+
+    /// <summary>Adds a clip's motion once on top of whatever plays. It raises no events and ignores <see cref="Speed"/>.</summary>
+    /// <param name="clip">Its tracks are offsets from the pose beneath.</param>
+    /// <param name="seconds">How long it takes, if not the clip's own length.</param>
+    public void PlayGesture(string clip, float? seconds = null) => gesture = (Rig.GetClip(clip), 0, seconds ?? Rig.GetClip(clip).Length);
+
+    public void StopGesture() => gesture = default;
 
     /// <summary>Shows a sprite, by its pivot, in place of a slot's own part; null brings that part back.</summary>
     public void SetAttachment(string slot, Sprite? sprite) => pose.Attachments[Rig.SlotIndex(slot)] = sprite;
@@ -147,6 +155,7 @@ public sealed class RigRenderer : Renderer
         var delta = InInterface ? Time.RealDelta : Time.Delta;
         aim = Maths.MoveTowards(aim, WantedAim(), AimDegreesPerSecond * delta);
         fade.Weight -= delta * Math.Max(Speed, 1) / FadeTime;
+        gesture.Progress += gesture.Clip is null ? 0 : delta / gesture.Seconds;
         playhead.Advance(delta * Speed);
         MoveFollowers();
     }
@@ -198,6 +207,11 @@ public sealed class RigRenderer : Renderer
         if (fade is { Clip: { } earlier, Weight: > 0 })
         {
             pose.Blend(earlier, fade.Time, fade.Weight);
+        }
+
+        if (gesture is { Clip: { } onTop, Progress: < 1 })
+        {
+            pose.Add(onTop, gesture.Progress);
         }
 
         pose.Solve(aim);

@@ -25,9 +25,18 @@ internal sealed class RigSample(Rig rig)
             Parts[i] = i;
         }
 
-        foreach (var track in clip?.Tracks ?? [])
+        if (clip is not null)
         {
-            Apply(track.Target, track.Property, track.Sample(time / clip!.Length));
+            Add(clip, time / clip.Length);
+        }
+    }
+
+    /// <summary>Adds a clip's offsets at <paramref name="progress"/>, 0 to 1, to those that are there.</summary>
+    public void Add(RigClip clip, float progress)
+    {
+        foreach (var track in clip.Tracks)
+        {
+            Apply(track.Target, track.Property, track.Sample(progress));
         }
     }
 
@@ -53,7 +62,7 @@ internal sealed class RigSample(Rig rig)
     {
         switch (property)
         {
-            case RigProperty.Rotate: Bones[target].Turn = value; break;
+            case RigProperty.Rotate: Bones[target].Turn += value; break;
             case RigProperty.X: Bones[target].Shift += new Vector2(value, 0); break;
             case RigProperty.Y: Bones[target].Shift += new Vector2(0, value); break;
             case RigProperty.Scale: Bones[target].Scale *= value; break;

@@ -45,6 +45,23 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
+    public void AGestureAddsToThePoseOnceAndLeavesTheClipAndItsEventsAlone()
+    {
+        var rig = Show();
+        rig.Play("wave");
+        rig.Stop();
+        var rest = rig.BonePosition("hand");
+        rig.Speed = 5;
+        rig.PlayGesture("attack", seconds: 100 * FrameTime);
+        RunFrames(20);
+        AssertNear(rest - new Vector2(10, 0), rig.BonePosition("hand"));
+
+        RunFrames(100);
+        AssertNear(rest, rig.BonePosition("hand"));
+        Assert.Equal(("wave", 0), (rig.Clip!.Name, heard.Count));
+    }
+
+    [Fact]
     public void AClipReplacedByItsOwnListenerRaisesNothingMoreAndDropsTheQueue()
     {
         var rig = Show();
