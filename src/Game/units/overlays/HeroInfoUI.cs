@@ -36,7 +36,7 @@ public sealed partial class HeroInfoUI : Component
     {
         _hpSliderImg.Fill = rate;
         _hpSliderImg.Color = rate > LowHealth ? HealthColor : LowHealthColor;
-        _hpText?.Text = MPHelper.FormatGameMoney(Math.Ceiling(_maxHp * Maths.Clamp01(rate)));
+        _hpText?.Text = MPHelper.FormatGameMoney(_maxHp * Maths.Clamp01(rate));
     }
 
     public void UpdateHeroBulletUI(int currentBullet)

@@ -106,6 +106,16 @@ public sealed class HeroBaseTests : SparringTest
     }
 
     [Fact]
+    public void TheJeepsHealthHolderCanBeHitAgainAfterAResetThatOvertookItsRevival()
+    {
+        StartFight(GameMode.Idle, 1);
+        var holder = Flow.jeep.fakeHero;
+        Kill(holder);
+        Flow.jeep.ResetJeep();
+        Assert.Equal((false, true), (holder.IsDie(), holder.col2d.Enabled));
+    }
+
+    [Fact]
     public void AStoredLineUpThatNamesAnUnownedHeroLeavesThatSlotEmpty()
     {
         CampaignDataManager.GetInstance().SetLineup([1, 9, -1]);

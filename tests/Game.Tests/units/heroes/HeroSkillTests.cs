@@ -97,6 +97,7 @@ public sealed class HeroSkillTests : SparringTest
         foreach (var moment in new[] { 0, 0.4f, 1.3f })
         {
             Interrupt(moment, () => Hero.StunHero(1));
+            Interrupt(moment, Hero.OnRevive);
             Interrupt(moment, () =>
             {
                 Hero.SetProtected(false);

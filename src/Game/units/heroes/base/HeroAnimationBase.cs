@@ -34,6 +34,7 @@ public sealed class HeroAnimationBase(RigRenderer _skeletonAnimation) : Componen
     private HeroGunAnimationType _currentHeroAnimationType = HeroGunAnimationType.Rifle;
     private HeroState cachedState = HeroState.Idle;
     private string activeWeaponSlot = _rifleSlot_Key;
+    private string inactiveWeaponSlot = _pistolSlot_Key;
     private bool hideWeaponSlots;
 
     public RigRenderer GetSkeletonAnim() => _skeletonAnimation;
@@ -58,7 +59,8 @@ public sealed class HeroAnimationBase(RigRenderer _skeletonAnimation) : Componen
         };
     }
 
-    public RigClip? GetAnimationReference(HeroState state) => GetAnimationName(state) is { } name ? _skeletonAnimation.Rig.GetClip(name) : null;
+    public RigClip? GetAnimationReference(HeroState state) =>
+        GetAnimationName(state) is { } name ? _skeletonAnimation.Rig.GetClip(name) : null;
 
     public float GetDuration(HeroState state) => GetAnimationReference(state)?.Length ?? 0;
 
@@ -86,7 +88,8 @@ public sealed class HeroAnimationBase(RigRenderer _skeletonAnimation) : Componen
     /// <summary>Shows the weapon and takes up the pose that goes with it. The dead stay down.</summary>
     public void UpdateHeroWeaponSpin(ItemModel weaponModel, string? heroSkin)
     {
-        activeWeaponSlot = weaponModel.gunSkinID == PistolSkinId ? _pistolSlot_Key : _rifleSlot_Key;
+        (activeWeaponSlot, inactiveWeaponSlot) =
+            weaponModel.gunSkinID == PistolSkinId ? (_pistolSlot_Key, _rifleSlot_Key) : (_rifleSlot_Key, _pistolSlot_Key);
         _currentHeroAnimationType = weaponModel.weaponType switch
         {
             WeaponType.Pistol => HeroGunAnimationType.Pistol,
@@ -107,7 +110,27 @@ public sealed class HeroAnimationBase(RigRenderer _skeletonAnimation) : Componen
     public void SetHideWeaponSlots(bool value)
     {
         hideWeaponSlots = value;
-        _skeletonAnimation.SetSlotVisible(_pistolSlot_Key, !value && activeWeaponSlot == _pistolSlot_Key);
-        _skeletonAnimation.SetSlotVisible(_rifleSlot_Key, !value && activeWeaponSlot == _rifleSlot_Key);
+        if (value)
+        {
+            HideWeaponSlots();
+        }
+        else
+        {
+            RestoreWeaponSlots();
+        }
     }
+
+    private void HideWeaponSlots()
+    {
+        HideSlot(_pistolSlot_Key);
+        HideSlot(_rifleSlot_Key);
+    }
+
+    private void RestoreWeaponSlots()
+    {
+        _skeletonAnimation.SetSlotVisible(activeWeaponSlot, true);
+        HideSlot(inactiveWeaponSlot);
+    }
+
+    private void HideSlot(string slotName) => _skeletonAnimation.SetSlotVisible(slotName, false);
 }

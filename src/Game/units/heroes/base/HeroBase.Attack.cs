@@ -101,7 +101,8 @@ public partial class HeroBase
     }
 
     /// <summary>The enemies of the wave that are alive and on the field, in or out of the combat box.</summary>
-    protected static IEnumerable<EnemyBase> EnemiesInPlay => GameManager.Current.enemyWaveController.enemyList.Where(enemy => enemy.IsInPlay);
+    protected static IEnumerable<EnemyBase> EnemiesInPlay =>
+        GameManager.Current.enemyWaveController.enemyList.Where(enemy => enemy.IsInPlay);
 
     /// <summary>Where the gun's target is, even if it has just died; without one, a point ahead of the hero.</summary>
     protected Vector2 TargetPointOrAhead(float distance) =>
@@ -149,9 +150,10 @@ public partial class HeroBase
 
             var period = 1 / heroData.GetHeroAtkRate();
             var length = _heroAnimation!.GetDuration(HeroState.Attack);
+            var returnIdle = period - length > IdleGap;
             curHeroBehavior!.Aim();
             _heroAnimation.SetScale(Math.Max(length / period, 1));
-            _heroAnimation.SetHeroAnimation(HeroState.Attack, isLoop: false, isReturnIdle: period - length > IdleGap);
+            _heroAnimation.SetHeroAnimation(HeroState.Attack, isLoop: false, returnIdle);
             yield return Wait.Seconds(period);
         }
 

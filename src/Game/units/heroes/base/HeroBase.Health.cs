@@ -82,6 +82,12 @@ public partial class HeroBase
 
     public void OnRevive()
     {
+        // The living are revived too when a level restarts, and one of them may be in the middle of a cast.
+        if (_heroState == HeroState.Skill)
+        {
+            OnSkillDone();
+        }
+
         Node.SetActive(true);
         hideAfterDeathCoroutine?.Stop();
         ClearStun();
@@ -91,7 +97,7 @@ public partial class HeroBase
         Revived?.Invoke();
     }
 
-    /// <summary>Gives back all that death took: full health, the collider, the bar and the shadow. The state is the caller's to set.</summary>
+    /// <summary>Gives back full health, the collider, the bar and the shadow. The state is the caller's to set.</summary>
     public void StandUp()
     {
         ResetBlood();
@@ -179,6 +185,7 @@ public partial class HeroBase
         }
 
         _bulletAimPos.LocalPosition = defaultBulletAimPos;
+        _heroMeshRender!.StopGesture();
         _heroAnimation.SetHeroAnimation(HeroState.Die, isLoop: false, isReturnIdle: false);
         if (GameModeManager.gameMode == GameMode.Campaign && model.charID > 0)
         {

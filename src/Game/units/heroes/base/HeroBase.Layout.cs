@@ -21,7 +21,8 @@ public partial class HeroBase
         hero.fxStun = StatusEffects.BuildStun(root.Child("fxStun")).SetActive(false);
         hero.UseBody(body);
 
-        var death = root.Add(new HeroDeadController(StatusEffects.BuildDeath(root.Child("deadFx", 0, 1)).SetActive(false), hero._heroShadow));
+        var deadFx = StatusEffects.BuildDeath(root.Child("deadFx", 0, 1)).SetActive(false);
+        var death = root.Add(new HeroDeadController(deadFx, hero._heroShadow));
         hero.OnDeadCallBack += _ => death.OnDead();
         hero.Revived += death.OnRevive;
         return (T)hero;

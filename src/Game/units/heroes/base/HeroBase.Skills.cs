@@ -3,7 +3,14 @@ namespace Roadhold.Units;
 // The frame of a skill use, its cooldown, and timed buffs.
 public partial class HeroBase
 {
+    /// <summary>The motion of a hero whose skill has no clip of its own; it plays on top of the hero's shooting.</summary>
+    protected const string CastGesture = "cast";
+
+    /// <summary>The motion that follows such a skill, as a recoil or a landing does.</summary>
+    protected const string EndGesture = "cast_end";
+
     private const float LeastCooldownShare = 0.01f;
+    private const int SecondSkillId = 2;
 
     public List<SkillModel> skillList = [];
     public string skillAnimAsset = "skill";
@@ -38,7 +45,8 @@ public partial class HeroBase
     }
 
     public float GetActiveSkillCooldown() =>
-        (GetSkillType(SkillKind.Active)?.coolDown ?? 0) * Math.Max(LeastCooldownShare, 1 - (waveSkillCooldownBuffPercent * Percent.Hundredth));
+        (GetSkillType(SkillKind.Active)?.coolDown ?? 0)
+        * Math.Max(LeastCooldownShare, 1 - (waveSkillCooldownBuffPercent * Percent.Hundredth));
 
     public float GetSkillDamageMultiplier() => 1 + (waveSkillDamageBuffPercent * Percent.Hundredth);
 
@@ -152,7 +160,7 @@ public partial class HeroBase
     }
 
     /// <summary>The skill with id 2, which is where the catalogue keeps a hero's passive, once it is unlocked.</summary>
-    protected SkillModel? SecondSkill => skillList.Find(static skill => skill.skillID == 2);
+    protected SkillModel? SecondSkill => skillList.Find(static skill => skill.skillID == SecondSkillId);
 
     /// <summary>Runs <paramref name="handler"/> on each attack event, after the ordinary shot.</summary>
     protected void ListenAfterShot(Action handler)
@@ -198,7 +206,8 @@ public partial class HeroBase
         }
     }
 
-    private double ShareOf(double damage, SkillModel skill) => damage * skill.GetSkillDamage() * Percent.Hundredth * GetSkillDamageMultiplier();
+    private double ShareOf(double damage, SkillModel skill) =>
+        damage * skill.GetSkillDamage() * Percent.Hundredth * GetSkillDamageMultiplier();
 
     private void AddSkillBuffValue(SkillModel skill, float sign)
     {

@@ -5,6 +5,7 @@ public sealed class Abraham : HeroBase
 {
     private const int ShotsPerExplosion = 10;
     private const float CastTime = 0.1f;
+    private const string explosionBulletPrefab = PunkerRocket.HolyBlast;
     private const string guardianAngelFxPrefab = "Skills/GuardianAngel";
 
     private static readonly Vector2 AngelPlace = new(0, 2);
@@ -68,9 +69,11 @@ public sealed class Abraham : HeroBase
         var angel = root.Child("angel");
         angel.Add(new SpriteRenderer("fx/skills/angel"));
         var hover = new AnimationClip("Hover", 1.2f) { Loop = true }
-            .Track(y => angel.LocalPosition = new Vector2(-1.1f, y), (0, 0.5f), (0.6f, 0.85f, Ease.InOutSine), (1.2f, 0.5f, Ease.InOutSine));
+            .Track(Lift, (0, 0.5f), (0.6f, 0.85f, Ease.InOutSine), (1.2f, 0.5f, Ease.InOutSine));
         root.Add(new Animator { DefaultClip = hover.Name }).Add(hover);
         return root;
+
+        void Lift(float y) => angel.LocalPosition = new Vector2(-1.1f, y);
     }
 
     private void SpawnGuardianAngelFx(HeroBase hero, float duration)
@@ -99,7 +102,7 @@ public sealed class Abraham : HeroBase
         shotCount = 0;
         if (SecondSkill is { Kind: SkillKind.Passive } passive)
         {
-            explosionBullet ??= Companion<PunkerRocket>(PunkerRocket.HolyBlast);
+            explosionBullet ??= Companion<PunkerRocket>(explosionBulletPrefab);
             explosionBullet.SetHero(this);
             explosionBullet.ExplodeAt(target.GetTriggerCollider().Bounds.Center, ShareOfShot(passive));
         }

@@ -7,6 +7,8 @@ public sealed class BigDaddy : HeroBase
     private const float passiveStun = 1;
     private const float stunRate = 30;
     private const float radius = 2;
+    private const float FallbackDistance = 5;
+    private const string bulletPf = BigDaddyBullet.TemplatePath;
 
     private Node skillPoint = null!;
     private int counter;
@@ -60,8 +62,8 @@ public sealed class BigDaddy : HeroBase
             return;
         }
 
-        bullet = Templates.Get(BigDaddyBullet.TemplatePath).Instantiate(skillPoint.Position, 0, Node.Parent).Require<BigDaddyBullet>();
+        bullet = Templates.Get(bulletPf).Instantiate(skillPoint.Position, 0, Node.Parent).Require<BigDaddyBullet>();
         bullet.SetHero(this);
-        bullet.Setup(ShareOfDps(skill), radius, skill.duration, TargetPointOrAhead(5));
+        bullet.Setup(ShareOfDps(skill), radius, skill.duration, TargetPointOrAhead(FallbackDistance));
     }
 }

@@ -30,6 +30,7 @@ public sealed class Bruce : HeroBase
         if (isBruceSkillActive)
         {
             SetBrawling(false);
+            _heroMeshRender!.PlayGesture(EndGesture);
         }
 
         base.OnSkillDone();
@@ -53,8 +54,8 @@ public sealed class Bruce : HeroBase
     private void SetBrawling(bool brawling)
     {
         isBruceSkillActive = brawling;
+        isProtected = brawling;
         _heroMeshRender!.Alpha = brawling ? 0 : 1;
-        SetProtected(brawling);
         Effects.Spawn(HitEffects.Puff, GetCenter());
     }
 }

@@ -10,16 +10,17 @@ public sealed class JBlade : DashHero
     private const float attackSpeedPerStack = 10;
     private const string startSkillAnimAsset = "skill";
     private const string runWp3AnimAsset = "skill_run";
+    private const string skill1AnimAsset = "skill_1";
+    private const string skill2AnimAsset = "skill_2";
+    private const string skill3AnimAsset = "skill_3";
     private const string CutEffect = "Skills/Cut";
+    private const float CutTilt = 30;
 
     private static readonly Vector2 attack1 = new(1, 1.6f);
     private static readonly Vector2 attack2 = new(1.3f, 0.8f);
 
-    private static readonly (string Clip, SlashSkillAttackPoint Points)[] slashSequence =
-    [
-        ("skill_1", SlashSkillAttackPoint.Attack1), ("skill_2", SlashSkillAttackPoint.Attack2), ("skill_3", SlashSkillAttackPoint.Both),
-        ("skill_1", SlashSkillAttackPoint.Attack1), ("skill_2", SlashSkillAttackPoint.Attack2), ("skill_3", SlashSkillAttackPoint.Both),
-    ];
+    private static readonly string[] slashSequence =
+        [skill1AnimAsset, skill2AnimAsset, skill3AnimAsset, skill1AnimAsset, skill2AnimAsset, skill3AnimAsset];
 
     private readonly KillStacks attackSpeedBuffs;
     private Node jasonFlameFx = null!;
@@ -60,29 +61,17 @@ public sealed class JBlade : DashHero
         }
 
         yield return Wait.For(RunUpTo(victim, skillTargetOffset, runWp3AnimAsset));
-        foreach (var (clip, points) in slashSequence)
+        foreach (var (cut, clip) in slashSequence.Index())
         {
-            currentAttackPoint = points;
+            currentAttackPoint = GetAttackPoint(cut);
             yield return PlayStrike(clip, skillAnimationSpeed);
         }
     }
 
     protected override void Strike(SkillModel skill)
     {
-        var (points, feet, facing) = (currentAttackPoint, Position, _heroMeshRender!.Facing);
         SoundManager.instance.PlaySound(SoundKey.sword_sound);
-        Cut(SlashSkillAttackPoint.Attack1, attack1, tilt: -30);
-        Cut(SlashSkillAttackPoint.Attack2, attack2, tilt: 30);
-
-        void Cut(SlashSkillAttackPoint point, Vector2 offset, float tilt)
-        {
-            if (points.HasFlag(point))
-            {
-                var center = feet + (offset with { X = offset.X * facing });
-                Effects.Spawn(CutEffect, center, facing > 0 ? tilt : 180 - tilt);
-                Blast.Hit(this, center, skillDamageRadius, ShareOfShot(skill));
-            }
-        }
+        DealSlashDamage(currentAttackPoint, ShareOfShot(skill));
     }
 
     protected override void OnDashEnded() => jasonFlameFx.SetActive(false);
@@ -111,9 +100,49 @@ public sealed class JBlade : DashHero
     private static Node BuildCut() => Effects.Build(
         "Cut",
         0.35f,
-        new("fx/common/slash") { Burst = 1, Color = Bursts.Fire, Spread = 0, Speed = 9, Size = 2.8f, SizeOverLife = [0.6f, 1, 1.1f], Lifetime = 0.24f },
-        new("fx/common/slash") { Burst = 1, Color = Bursts.WhiteHot, Spread = 0, Speed = 11, Size = 2, SizeOverLife = [0.6f, 1, 1.1f], Lifetime = 0.2f },
+        Crescent(Bursts.Fire, size: 2.8f, speed: 9, lifetime: 0.24f),
+        Crescent(Bursts.WhiteHot, size: 2, speed: 11, lifetime: 0.2f),
         Bursts.Sparks(Bursts.Fire, 10, speed: 18, direction: 0, spread: 120));
+
+    private static ParticleEmitter Crescent(Color color, float size, float speed, float lifetime) => new("fx/common/slash")
+    {
+        Burst = 1,
+        Color = color,
+        Spread = 0,
+        Speed = speed,
+        Size = size,
+        SizeOverLife = [0.6f, 1, 1.1f],
+        Lifetime = lifetime,
+    };
+
+    private static SlashSkillAttackPoint GetAttackPoint(int cut) => (cut % 3) switch
+    {
+        0 => SlashSkillAttackPoint.Attack1,
+        1 => SlashSkillAttackPoint.Attack2,
+        _ => SlashSkillAttackPoint.Both,
+    };
+
+    // The first of two cuts may clear the wave, which puts her back at once; so her place is read before either.
+    private void DealSlashDamage(SlashSkillAttackPoint points, double damage)
+    {
+        var (feet, facing) = (Position, _heroMeshRender!.Facing);
+        if (points.HasFlag(SlashSkillAttackPoint.Attack1))
+        {
+            DealSlashDamageAt(attack1, -CutTilt);
+        }
+
+        if (points.HasFlag(SlashSkillAttackPoint.Attack2))
+        {
+            DealSlashDamageAt(attack2, CutTilt);
+        }
+
+        void DealSlashDamageAt(Vector2 point, float tilt)
+        {
+            var center = feet + (point with { X = point.X * facing });
+            Effects.Spawn(CutEffect, center, facing > 0 ? tilt : 180 - tilt);
+            Blast.Hit(this, center, skillDamageRadius, damage);
+        }
+    }
 
     private void UpdateAttackSpeedStack(int change)
     {

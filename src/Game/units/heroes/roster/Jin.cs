@@ -16,22 +16,17 @@ public sealed class Jin : HeroBase
 
     public override void ActiveSkill()
     {
-        if (isRobotMode || GetSkillType(SkillKind.Active) is not { } skill)
+        if (!isRobotMode && GetSkillType(SkillKind.Active) is { } skill)
         {
-            return;
+            StartRobotMode(skill);
         }
-
-        isFocus = FocusOn(Position, focusHoldTime: 0.5f, scaleTime: 0.5f);
-        SpendCooldown();
-        SetRobotMode(true);
-        this.Delay(skill.duration, FinishRobotMode);
     }
 
     public override void OnKillEnemy(EnemyBase enemy)
     {
         if (GetSkillType(SkillKind.Passive) is not null)
         {
-            HeroLineUpManager.PlacedHeroes.FindAll(hero => !hero.IsDie()).ForEach(hero => hero.ReduceSkillCooldown(cooldownReductionSeconds));
+            ReduceAllHeroCooldown();
         }
     }
 
@@ -50,9 +45,28 @@ public sealed class Jin : HeroBase
         "Transform",
         0.8f,
         Bursts.Ring(Color.Hex(0xffc531), 6.5f, lifetime: 0.4f),
-        Bursts.Smoke(Color.White, 14, size: 1.5f, speed: 11, lifetime: 0.5f),
+        Bursts.Smoke(Color.White, 8, size: 1, speed: 14, lifetime: 0.5f),
         new("icons/currency/scrap") { Burst = 7, Direction = 90, Spread = 140, Speed = (7, 11), Gravity = 25, Size = (0.4f, 0.7f), Spin = (-500, 500), Lifetime = 0.75f },
         Bursts.Sparks(Bursts.WhiteHot, 16, speed: 20));
+
+    private static void ReduceAllHeroCooldown()
+    {
+        foreach (var hero in HeroLineUpManager.PlacedHeroes)
+        {
+            if (!hero.IsDie())
+            {
+                hero.ReduceSkillCooldown(cooldownReductionSeconds);
+            }
+        }
+    }
+
+    private void StartRobotMode(SkillModel skill)
+    {
+        isFocus = FocusOn(Position, focusHoldTime: 0.5f, scaleTime: 0.5f);
+        SpendCooldown();
+        SetRobotMode(true);
+        this.Delay(skill.duration, FinishRobotMode);
+    }
 
     private void FinishRobotMode()
     {
@@ -72,14 +86,15 @@ public sealed class Jin : HeroBase
         if (!IsDie())
         {
             Effects.Spawn(ChangeEffect, GetCenter());
+            _heroMeshRender!.PlayGesture(on ? CastGesture : EndGesture);
         }
     }
 
     private void ApplyForm(HeroBody body)
     {
         var (facing, target) = (_heroMeshRender!.Facing, Target);
-        normalForm.ShowIf(body);
-        robotForm.ShowIf(body);
+        normalForm.SetFormActive(body);
+        robotForm.SetFormActive(body);
         SetHeroFormReferences(body, updateEventListener: true);
         curHeroBehavior!.SetTarget(target);
         DressWeapon();
@@ -103,6 +118,6 @@ public sealed class Jin : HeroBase
     /// <summary>One of her two bodies.</summary>
     private sealed record JinForm(HeroBody Body)
     {
-        public void ShowIf(HeroBody bodyInUse) => Body.root.SetActive(Body == bodyInUse);
+        public void SetFormActive(HeroBody bodyInUse) => Body.root.SetActive(Body == bodyInUse);
     }
 }

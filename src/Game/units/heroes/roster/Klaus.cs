@@ -5,6 +5,7 @@ public sealed class Klaus : HeroBase
 {
     public const string WetSocksSlowSource = "Klaus.WetSocks";
 
+    private const string santaGunBulletPrefab = SantaGunBullet.TemplatePath;
     private const float santaGunBulletSpeed = 12;
     private const float santaSnowAttackSpeedSlowPercent = 50;
     private const float attackSpeedSlowPercent = 25;
@@ -33,6 +34,7 @@ public sealed class Klaus : HeroBase
 
         BeginSkill(HeroState.Attack);
         pendingSantaSkillTarget = target;
+        _heroMeshRender!.PlayGesture(CastGesture);
     }
 
     /// <summary>His skill runs in the attack state, so any other state ends it.</summary>
@@ -101,7 +103,8 @@ public sealed class Klaus : HeroBase
     private void SpawnSantaGunBullet(EnemyBase target, SkillModel skill)
     {
         DisableActiveSantaGunBullet();
-        activeSantaGunBullet = PlayerBullet.Pool.Spawn(SantaGunBullet.TemplatePath, GetSpawnBulletTrans().Position);
+        _heroMeshRender!.PlayGesture(EndGesture);
+        activeSantaGunBullet = PlayerBullet.Pool.Spawn(santaGunBulletPrefab, GetSpawnBulletTrans().Position);
         activeSantaGunBullet.Require<SantaGunBullet>()
             .Setup(this, target.Position, ShareOfShot(skill), santaSnowAttackSpeedSlowPercent * Percent.Hundredth, santaGunBulletSpeed);
     }

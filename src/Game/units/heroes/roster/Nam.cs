@@ -22,7 +22,7 @@ public sealed class Nam : DashHero
     public override void OnInits()
     {
         base.OnInits();
-        this.Delay(0, RefreshComrades);
+        StartRoutine(SetupComradesNextFrame());
     }
 
     public override void UpdateHeroData()
@@ -36,7 +36,7 @@ public sealed class Nam : DashHero
     public override void OnWaveClean()
     {
         base.OnWaveClean();
-        SetDeathAttackSpeedBuff(0);
+        ResetDeathAttackSpeedBuff();
     }
 
     protected override IEnumerator<Wait> Cast(EnemyBase target)
@@ -61,7 +61,8 @@ public sealed class Nam : DashHero
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        ReleaseComrades();
+        ClearTeamDamageBuff();
+        UnregisterAllyDeathCallbacks();
     }
 
     [Template("Heroes/nam")]
@@ -79,28 +80,54 @@ public sealed class Nam : DashHero
     private static Node BuildExplosion() => Effects.Build("Dynamite", grenadeExplosionFxDuration, Bursts.Explosion(radius: 3.6f))
         .Add(new Boom(SoundKey.ExplosionNukeSound, shake: 0.55f)).Node;
 
+    // The line-up puts him and his allies in their places only after it has set him up.
+    private IEnumerator<Wait> SetupComradesNextFrame()
+    {
+        yield return Wait.Frame;
+        RefreshComrades();
+    }
+
     private void RefreshComrades()
     {
-        ReleaseComrades();
-        if (SecondSkill is not { } comrades)
+        if (SecondSkill is { } comrades)
         {
-            return;
+            ClearTeamDamageBuff();
+            ApplyTeamDamageBuff(comrades);
+            RegisterAllyDeathCallbacks();
         }
+    }
 
-        registeredAllies.AddRange(HeroLineUpManager.PlacedHeroes.Where(hero => hero != this));
-        registeredAllies.ForEach(ally => ally.OnDeadCallBack += OnAllyDead);
-        damageBuffedHeroes.AddRange(registeredAllies.OrderBy(ally => Vector2.Distance(ally.Position, Position)).Take(teamDamageBuffAllyCount));
-        damageBuffedHeroes.Add(this);
+    private IEnumerable<HeroBase> GetAllAllies() => HeroLineUpManager.PlacedHeroes.Where(hero => hero != this);
+
+    private IEnumerable<HeroBase> GetNearestAllies(int count) =>
+        GetAllAllies().OrderBy(ally => Vector2.Distance(ally.Position, Position)).Take(count);
+
+    private void ApplyTeamDamageBuff(SkillModel comrades)
+    {
+        damageBuffedHeroes.AddRange([this, .. GetNearestAllies(teamDamageBuffAllyCount)]);
         damageBuffedHeroes.ForEach(hero => hero.ApplySkillBuff(comrades, autoRemove: false));
     }
 
-    private void ReleaseComrades()
+    private void ClearTeamDamageBuff()
     {
         damageBuffedHeroes.ForEach(hero => hero.OrNull()?.RemoveSkillBuff(SecondSkill));
-        registeredAllies.ForEach(ally => ally.OnDeadCallBack -= OnAllyDead);
         damageBuffedHeroes.Clear();
+    }
+
+    private void RegisterAllyDeathCallbacks()
+    {
+        UnregisterAllyDeathCallbacks();
+        registeredAllies.AddRange(GetAllAllies());
+        registeredAllies.ForEach(ally => ally.OnDeadCallBack += OnAllyDead);
+    }
+
+    private void UnregisterAllyDeathCallbacks()
+    {
+        registeredAllies.ForEach(ally => ally.OnDeadCallBack -= OnAllyDead);
         registeredAllies.Clear();
     }
+
+    private void ResetDeathAttackSpeedBuff() => SetDeathAttackSpeedBuff(0);
 
     private void OnAllyDead(HeroBase ally) =>
         SetDeathAttackSpeedBuff(Math.Min(maxDeathAttackSpeedBuffPercent, currentDeathAttackSpeedBuffValue + deathAttackSpeedBuffPercent));

@@ -5,6 +5,7 @@ public sealed class Punker : HeroBase
 {
     private const float stackTime = 2;
     private const float LaunchAngle = 65;
+    private const float FallbackDistance = 5;
 
     private static readonly Vector2 RaisedAim = new(3, 7);
 
@@ -77,7 +78,7 @@ public sealed class Punker : HeroBase
         bullet ??= Companion<PunkerRocket>(PunkerRocket.Firework);
         (bullet.Position, bullet.Node.Rotation) = (bulletPos.Position, LaunchAngle);
         bullet.SetHero(this);
-        bullet.Setup(Percent.Raise(ShareOfDps(skill), heroData.GetHeroCritDamage()), TargetPointOrAhead(5), isCrit: true);
+        bullet.Setup(Percent.Raise(ShareOfDps(skill), heroData.GetHeroCritDamage()), TargetPointOrAhead(FallbackDistance), isCrit: true);
         bullet.Show();
     }
 

@@ -16,16 +16,10 @@ public sealed class Reaper : HeroBase
 
     public override void ActiveSkill()
     {
-        if (GetSkillType(SkillKind.Active) is not { } skill)
+        if (GetSkillType(SkillKind.Active) is { } skill)
         {
-            return;
+            ActiveDeathZoneSkill(skill);
         }
-
-        StopDeathZone();
-        BeginSkill(HeroState.Skill);
-        isFocus = FocusOn(Position, focusHoldTime: 0.15f, scaleTime: 0.25f);
-        deathZoneFx.SetActive(true);
-        deathZoneCoroutine = StartRoutine(CastDeathZone(skill));
     }
 
     public override void OnSkillDone()
@@ -36,16 +30,10 @@ public sealed class Reaper : HeroBase
 
     public override void OnCritEnemy(EnemyBase enemy)
     {
-        if (SecondSkill is not { } darkMist)
+        if (SecondSkill is { } darkMist)
         {
-            return;
+            SpawnDarkMistCritBullet(darkMist);
         }
-
-        var bolt = PlayerBullet.Pool.Spawn(darkMistCritBulletPrefab, GetSpawnBulletTrans().Position).Require<ProjectileBullet>();
-        var speed = Weapon.bulletModel.speed > 0 ? Weapon.bulletModel.speed : DefaultMistSpeed;
-        bolt.SetHero(this);
-        bolt.SetBulletData(curHeroBehavior!.weaponHitExPrefab, speed, ShareOfShot(darkMist), isCrit: false);
-        bolt.SetSpeedDirection(Maths.Direction(curHeroBehavior.GetBulletRot() + Bursts.Forward));
     }
 
     [Template("Heroes/reaper")]
@@ -104,6 +92,27 @@ public sealed class Reaper : HeroBase
 
     private static bool IsEnemyInScreen(EnemyBase enemy) => Camera.Main?.VisibleArea.Contains(enemy.Position) ?? true;
 
+    private void SpawnDarkMistCritBullet(SkillModel darkMist)
+    {
+        var bolt = PlayerBullet.Pool.Spawn(darkMistCritBulletPrefab, GetSpawnBulletTrans().Position).Require<ProjectileBullet>();
+        var speed = Weapon.bulletModel.speed > 0 ? Weapon.bulletModel.speed : DefaultMistSpeed;
+        bolt.SetHero(this);
+        bolt.SetBulletData(curHeroBehavior!.weaponHitExPrefab, speed, ShareOfShot(darkMist), isCrit: false);
+        bolt.SetSpeedDirection(Maths.Direction(curHeroBehavior.GetBulletRot() + Bursts.Forward));
+    }
+
+    private void ActiveDeathZoneSkill(SkillModel skill)
+    {
+        StopDeathZone();
+        BeginSkill(HeroState.Skill);
+        isFocus = FocusOn(Position, focusHoldTime: 0.15f, scaleTime: 0.25f);
+        SetDeathZoneFx(true);
+
+        // Each shot adds a frame to the zone, so the hover is given time to spare; the landing cuts it short.
+        _heroMeshRender!.PlayGesture(CastGesture, 2 * skill.duration);
+        deathZoneCoroutine = StartRoutine(CastDeathZone(skill));
+    }
+
     private IEnumerator<Wait> CastDeathZone(SkillModel skill)
     {
         for (var ticks = MathF.Ceiling(skill.duration / deathZoneTickRate); ticks > 0; ticks--)
@@ -127,7 +136,28 @@ public sealed class Reaper : HeroBase
     private void StopDeathZone()
     {
         deathZoneCoroutine?.Stop();
-        deathZoneFx.SetActive(false);
+        SetDeathZoneFx(false);
+    }
+
+    private void SetDeathZoneFx(bool shown)
+    {
+        if (deathZoneFx.ActiveSelf && !shown)
+        {
+            _heroMeshRender!.PlayGesture(EndGesture);
+        }
+
+        deathZoneFx.SetActive(shown);
+    }
+
+    private double GetDeathZoneDamage(EnemyBase target, SkillModel skill, out bool isCrit)
+    {
+        var damage = heroData.RollCritical(ShareOfDps(skill), out isCrit);
+        if (isCrit)
+        {
+            OnCritEnemy(target);
+        }
+
+        return damage;
     }
 
     private void ShootDeathZoneTarget(SkillModel skill)
@@ -137,12 +167,7 @@ public sealed class Reaper : HeroBase
             return;
         }
 
-        var damage = heroData.RollCritical(ShareOfDps(skill), out var isCrit);
-        if (isCrit)
-        {
-            OnCritEnemy(target);
-        }
-
+        var damage = GetDeathZoneDamage(target, skill, out var isCrit);
         if (curHeroBehavior is HitScanGun or ProjectileGun or MissileGun)
         {
             curHeroBehavior.ShotBullet(damage, Weapon.bulletModel);

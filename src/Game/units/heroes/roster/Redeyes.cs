@@ -32,12 +32,18 @@ public sealed class Redeyes : HeroBase
         BeginSkill(HeroState.Skill);
         _heroAnimation!.PlayAnim(_heroAnimation.GetAnimationName(HeroState.Attack)!, isLoop: false);
         AimTarget(Position + centerPoint + (Maths.Direction(checkPoint.MaxBy(CountHits)) * CheckPointDistance));
+        _heroMeshRender!.PlayGesture(CastGesture);
         charge = StartRoutine(IActive());
     }
 
     public override void OnSkillDone()
     {
         var fires = isUseSkill && !cancleBullet;
+        if (cancleBullet)
+        {
+            _heroMeshRender!.StopGesture();
+        }
+
         base.OnSkillDone();
         cancleBullet = false;
         charge?.Stop();
@@ -97,5 +103,6 @@ public sealed class Redeyes : HeroBase
         bullet.Node.SetActive(false).SetActive(true);
         bullet.SetHero(this);
         bullet.Setup(ShareOfDps(skill), bullet.Node.Up);
+        _heroMeshRender!.PlayGesture(EndGesture);
     }
 }

@@ -1,6 +1,6 @@
 namespace Roadhold.Units;
 
-/// <summary>Fallen enemies leave toy boxes, which his skill springs open into small copies of him. The copies are of this class too.</summary>
+/// <summary>Fallen enemies leave toy boxes, which his skill springs open into small copies of him, of this class too.</summary>
 public sealed class Rudolph : HeroBase
 {
     private const float miniScale = 0.5f;
@@ -21,8 +21,9 @@ public sealed class Rudolph : HeroBase
     private readonly List<Rudolph> miniRudolphs = [];
     private readonly List<Tween> summonTweens = [];
     private readonly List<Tween> miniDamageBuffTweens = [];
+    private Rudolph? miniOwner;
 
-    public bool isMini { get; private set; }
+    public bool isMini => miniOwner is not null;
 
     private static HeroLineUpGroup? LineUp => HeroLineUpManager.Instance?.GetHeroLineUpGroup();
 
@@ -84,7 +85,8 @@ public sealed class Rudolph : HeroBase
     private static Node BuildConfetti()
     {
         var root = Effects.Build("Confetti", 0.8f);
-        root.Child("burst", 0, 0.5f).Emitting(Bursts.Smoke(Color.Hex(0xe9d8ff), 4, size: 0.9f, speed: 4, lifetime: 0.4f), new("fx/common/confetti")
+        var smoke = Bursts.Smoke(Color.Hex(0xe9d8ff), 4, size: 0.9f, speed: 4, lifetime: 0.4f);
+        root.Child("burst", 0, 0.5f).Emitting(smoke, new("fx/common/confetti")
         {
             Burst = 14,
             Palette = [Color.Hex(0xa65cff), Color.Hex(0xffc531), Color.Hex(0xff5348), Color.Hex(0x5fe3ff)],
@@ -151,14 +153,16 @@ public sealed class Rudolph : HeroBase
 
     private void SetupMiniRudolph(Rudolph owner)
     {
-        isMini = true;
+        miniOwner = owner;
         heroData.hasMaxAttackRange = owner.heroData.hasMaxAttackRange;
         heroData.SetStatScale(miniDamageScale, miniBloodScale);
         SetupHeroData(owner.model);
-        OnDeadCallBack += _ => owner.ClearMiniRudolph(this);
+        OnDeadCallBack += OnMiniDead;
         OnInits();
         LineUp?.RegisterTarget(this);
     }
+
+    private void OnMiniDead(HeroBase mini) => miniOwner?.ClearMiniRudolph(this);
 
     private void ClearMiniRudolph(Rudolph mini)
     {
@@ -175,25 +179,37 @@ public sealed class Rudolph : HeroBase
         if (GetSkillType(SkillKind.Passive) is { } passive)
         {
             var percent = passive.GetSkillDamage();
-            ChangeDamage(percent);
-            miniDamageBuffTweens.Add(this.DelayReal(passive.duration, () => ChangeDamage(-percent)));
-        }
-
-        void ChangeDamage(float percent)
-        {
             heroData.AddDamageBuff(percent);
             NotifyDataUpdated();
+            miniDamageBuffTweens.Add(this.DelayReal(passive.duration, () => RemoveMiniDamageBuff(percent)));
         }
+    }
+
+    private void RemoveMiniDamageBuff(float percent)
+    {
+        heroData.AddDamageBuff(-percent);
+        NotifyDataUpdated();
+    }
+
+    private void ClearMiniDamageBuffs()
+    {
+        miniDamageBuffTweens.ForEach(static tween => tween.Kill(complete: true));
+        miniDamageBuffTweens.Clear();
+    }
+
+    /// <summary>Drops every summon timer; the boxes that were waiting to go back to the pool go at once.</summary>
+    private void CancelSummonTweens()
+    {
+        summonTweens.ForEach(static tween => tween.Kill());
+        pendingDespawnBoxes.ForEach(static box => box.Despawn());
+        pendingDespawnBoxes.Clear();
     }
 
     private void ClearAllSummons()
     {
         clownBoxes.Keys.ToList().ForEach(ClearClownBox);
         miniRudolphs.ToList().ForEach(ClearMiniRudolph);
-        pendingDespawnBoxes.ForEach(static box => box.Despawn());
-        summonTweens.ForEach(static tween => tween.Kill());
-        miniDamageBuffTweens.ForEach(static tween => tween.Kill(complete: true));
-        pendingDespawnBoxes.Clear();
-        miniDamageBuffTweens.Clear();
+        CancelSummonTweens();
+        ClearMiniDamageBuffs();
     }
 }

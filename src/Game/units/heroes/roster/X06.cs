@@ -6,6 +6,8 @@ public sealed class X06 : HeroBase
     private const float LeadInTime = 0.1f;
     private const float ChargeTime = 1;
     private const float ShockChance = 0.1f;
+    private const float BeamShake = 0.14f;
+    private const string beamSound = JeepLaserGun.HitSound;
     private const string ShockEffect = "Skills/Shock";
 
     private static readonly Vector2 StraightAhead = new(100, 0);
@@ -30,6 +32,7 @@ public sealed class X06 : HeroBase
         StopBeam();
         BeginSkill(HeroState.Idle);
         AimTarget(Position + StraightAhead);
+        _heroMeshRender!.PlayGesture(CastGesture, LeadInTime + skill.duration);
         beamTimers = new Sequence(this)
             .Insert(LeadInTime, Tween.Delay(0, ShowBeam))
             .Insert(LeadInTime + ChargeTime, Tween.Delay(0, () => StartBeam(skill.duration - ChargeTime)))
@@ -39,6 +42,7 @@ public sealed class X06 : HeroBase
     public override void OnSkillDone()
     {
         StopBeam();
+        StopForceAim();
         base.OnSkillDone();
     }
 
@@ -50,7 +54,7 @@ public sealed class X06 : HeroBase
         }
 
         applyingPassiveDamage = true;
-        foreach (var victim in EnemiesInRange.Distinct().ToList())
+        foreach (var victim in EnemiesInRange.Where(static victim => victim.IsInPlay).Distinct().ToList())
         {
             Effects.Spawn(ShockEffect, victim.GetTriggerCollider().Bounds.Center);
             victim.TakeDamage(this, ShareOfShot(passive), isCrit: false);
@@ -97,8 +101,8 @@ public sealed class X06 : HeroBase
 
     private void StartBeam(float sweepTime)
     {
-        SoundManager.instance.PlaySound(JeepLaserGun.HitSound);
-        Camera.Main?.Shake(0.14f, sweepTime);
+        SoundManager.instance.PlaySound(beamSound);
+        Camera.Main?.Shake(BeamShake, sweepTime);
         beamController.SetHitboxesActive(true);
         beamController.Sweep(sweepTime);
     }
@@ -108,6 +112,15 @@ public sealed class X06 : HeroBase
         beamTimers?.Kill();
         beamController.SetHitboxesActive(false);
         beamController.Node.SetActive(false);
+    }
+
+    private void StopForceAim()
+    {
+        _heroMeshRender!.StopGesture();
+        if (!IsDie())
+        {
+            ResetAim();
+        }
     }
 
     private void OnBeamHitEnemy(EnemyBase enemy, Vector2 point)

@@ -61,10 +61,10 @@ public abstract class DashHero : HeroBase
 
     protected virtual void OnDashEnded() { }
 
-    /// <summary>Runs to where the target stands now, stopping short of it on the hero's own side.</summary>
+    /// <summary>Runs to where the target stands now, without following it.</summary>
     protected IEnumerator<Wait> RunUpTo(EnemyBase target, float offset, string runClip)
     {
-        var stop = target.Position + new Vector2(target.Position.X >= Position.X ? -offset : offset, 0);
+        var stop = GetSkillMovePosition(target, offset);
         _heroAnimation!.Facing(stop.X > Position.X ? 1 : -1);
         _heroAnimation.PlayAnim(runClip, isLoop: true);
         while (Vector2.Distance(Position, stop) > ArrivalDistance)
@@ -88,6 +88,10 @@ public abstract class DashHero : HeroBase
         _heroAnimation.PlayAnim(clip, isLoop: false);
         return Wait.Seconds(_heroAnimation.GetDuration(clip) / speed);
     }
+
+    /// <summary>Short of the target by <paramref name="offset"/>, on the hero's own side.</summary>
+    private Vector2 GetSkillMovePosition(EnemyBase target, float offset) =>
+        target.Position + new Vector2(target.Position.X >= Position.X ? -offset : offset, 0);
 
     private IEnumerator<Wait> Perform(EnemyBase target)
     {

@@ -1,11 +1,9 @@
 namespace Roadhold.Units;
 
-/// <summary>Counts recent kills, each for <paramref name="stackTime"/> of game time, and reports every change of the count as +1 or -1.</summary>
+/// <summary>Counts each kill for <paramref name="stackTime"/> of game time, and reports every change as +1 or -1.</summary>
 public sealed class KillStacks(float stackTime, Action<int> onChange)
 {
     private readonly Queue<float> killTimes = [];
-
-    public int Count => killTimes.Count;
 
     public void Add()
     {
