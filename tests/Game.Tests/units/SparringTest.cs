@@ -29,6 +29,7 @@ public abstract class SparringTest : BattleTest
     {
         Assert.Equal(1, Time.EffectiveScale);
         Assert.Equal(Camera.ReferenceSize, Camera.Main!.Size, 0.01f);
-        Assert.Empty(Pools.Get(PlayerBullet.PoolName).Node.Children.Concat(Effects.Pool.Node.Children).Where(Pool.IsSpawned).Select(node => node.Name));
+        var pooled = PlayerBullet.Pool.Node.Children.Concat(Effects.Pool.Node.Children);
+        Assert.Empty(pooled.Where(Pool.IsSpawned).Select(node => node.Name));
     }
 }

@@ -3,7 +3,7 @@ namespace Roadhold.Units;
 /// <summary>Area damage from a player unit.</summary>
 public static class Blast
 {
-    /// <summary>Hits each enemy once for every collider of its own that is in the circle, so one that is well inside is hit twice.</summary>
+    /// <summary>Hits an enemy once for each of its colliders in the circle, so one that is well inside is hit twice.</summary>
     public static void Hit(PlayerEntity? source, Vector2 center, float radius, double damage, bool isCrit = false, float stunTime = 0)
     {
         foreach (var collider in Physics.OverlapCircle(center, radius, GameConstant.EnemyTag))

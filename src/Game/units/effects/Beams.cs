@@ -43,8 +43,25 @@ public static class Beams
 
     /// <summary>Sparks drawn into a swelling glow.</summary>
     public static Node BuildCharge(Node node, Color color, float duration) => node.Emitting(
-        Overhead(new("fx/common/spark") { Rate = 70, Color = color, Radius = 1.8f, Speed = -7, Size = 0.35f, Stretch = 0.03f, Lifetime = 0.24f }),
-        Overhead(new("fx/common/glow") { Burst = 2, Color = color, Size = 3.4f, SizeOverLife = [0.2f, 1, 1], Lifetime = 2 * duration, Additive = true }),
+        Overhead(new("fx/common/spark")
+        {
+            Rate = 70,
+            Color = color,
+            Radius = 1.8f,
+            Speed = -7,
+            Size = 0.35f,
+            Stretch = 0.03f,
+            Lifetime = 0.24f,
+        }),
+        Overhead(new("fx/common/glow")
+        {
+            Burst = 2,
+            Color = color,
+            Size = 3.4f,
+            SizeOverLife = [0.2f, 1, 1],
+            Lifetime = 2 * duration,
+            Additive = true,
+        }),
         Overhead(new("fx/common/dot") { Burst = 1, Size = 0.6f, SizeOverLife = [0.1f, 1, 1], Lifetime = 2 * duration }));
 
     public static Node BuildHit(Node node, Color color) =>

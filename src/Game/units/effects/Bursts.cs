@@ -5,9 +5,12 @@ public static class Bursts
 {
     public const float Forward = 90;
 
+    private const string Spark = "fx/common/spark";
+
     public static readonly Color Fire = Color.Hex(0xffa531);
     public static readonly Color WhiteHot = Color.Hex(0xfff3b0);
 
+    private static readonly Color Soot = Color.Hex(0x4a3f55);
     private static readonly string[] Puffs = ["fx/common/smoke_1", "fx/common/smoke_2", "fx/common/smoke_3"];
 
     public static ParticleEmitter Glow(Color color, float size, float lifetime = 0.12f) =>
@@ -24,7 +27,7 @@ public static class Bursts
         FadeOut = 0.1f,
     };
 
-    public static ParticleEmitter Sparks(Color color, int count, float speed, float direction = 0, float spread = 360) => new("fx/common/spark")
+    public static ParticleEmitter Sparks(Color color, int count, float speed, float direction = 0, float spread = 360) => new(Spark)
     {
         Burst = count,
         Color = color,
@@ -76,15 +79,23 @@ public static class Bursts
     public static ParticleEmitter[] Explosion(float radius, Color? flame = null)
     {
         var fireball = Smoke(Color.White, 9, radius * 0.95f, radius * 3.4f, lifetime: 0.5f);
-        fireball.ColorOverLife = [WhiteHot, flame ?? Fire, (flame ?? Color.Hex(0xff5348)) * new Color(0.9f, 0.8f, 0.8f), Color.Hex(0x4a3f55)];
+        fireball.ColorOverLife = [WhiteHot, flame ?? Fire, (flame ?? Color.Hex(0xff5348)) * new Color(0.9f, 0.8f, 0.8f), Soot];
         return
         [
-            Smoke(Color.Hex(0x4a3f55), 7, radius * 0.9f, radius * 3.6f, lifetime: 0.95f),
+            Smoke(Soot, 7, radius * 0.9f, radius * 3.6f, lifetime: 0.95f),
             Ring(WhiteHot, radius * 2.8f),
             fireball,
             new("fx/common/debris_1", "fx/common/debris_2")
             {
-                Burst = 6, Color = Color.Hex(0x8a7a96), Direction = 90, Spread = 150, Speed = (5, 10), Gravity = 24, Size = (0.18f, 0.34f), Spin = (-500, 500), Lifetime = 0.6f,
+                Burst = 6,
+                Color = Color.Hex(0x8a7a96),
+                Direction = 90,
+                Spread = 150,
+                Speed = (5, 10),
+                Gravity = 24,
+                Size = (0.18f, 0.34f),
+                Spin = (-500, 500),
+                Lifetime = 0.6f,
             },
             Sparks(flame ?? Fire, 12, radius * 9),
             Flash(WhiteHot, radius * 2, lifetime: 0.13f),

@@ -22,7 +22,7 @@ public static class Effects
         effect.DelayReal(1, effect.Despawn);
     }
 
-    /// <summary>The root of an effect that goes back to its pool after <paramref name="lifetime"/>. Its emitters draw in the order given.</summary>
+    /// <summary>An effect that goes back to its pool after <paramref name="lifetime"/>. Its emitters draw in the order given.</summary>
     public static Node Build(string name, float lifetime, params ReadOnlySpan<ParticleEmitter> emitters) =>
         new Node(name).Emitting(emitters).ReturningAfter(lifetime, PoolName);
 

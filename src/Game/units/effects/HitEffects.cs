@@ -17,7 +17,15 @@ public static class HitEffects
     private static Node BuildCriticalGoo() => Effects.Build(
         "CriticalGoo",
         0.45f,
-        new("fx/common/splat") { Burst = 1, Palette = GooColors, Size = 1.4f, SizeOverLife = [0.4f, 1, 1], Rotation = (0, 360), Lifetime = 0.22f },
+        new("fx/common/splat")
+        {
+            Burst = 1,
+            Palette = GooColors,
+            Size = 1.4f,
+            SizeOverLife = [0.4f, 1, 1],
+            Rotation = (0, 360),
+            Lifetime = 0.22f,
+        },
         Drops(9, speed: 9));
 
     [Template(Puff)]

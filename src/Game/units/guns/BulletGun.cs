@@ -10,7 +10,8 @@ public abstract class BulletGun : WeaponBehaviourBase
         Fire(weaponModel.bulletModel, damage, isCrit, aimPoint);
     }
 
-    public override void ShotBullet(double damage, BulletModel bulletModel, Vector2 hitpos) => Fire(bulletModel, damage, isCrit: false, hitpos);
+    public override void ShotBullet(double damage, BulletModel bulletModel, Vector2 hitpos) =>
+        Fire(bulletModel, damage, isCrit: false, hitpos);
 
     protected abstract void Launch(Node bullet, BulletModel model, double damage, bool isCrit, Vector2 aimPoint);
 

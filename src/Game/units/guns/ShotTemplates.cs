@@ -60,7 +60,8 @@ public static class ShotTemplates
     }
 
     private static Node BuildHit(ShotLook look) => look.type == BulletType.Missile
-        ? Effects.Build("Blast", 1, Bursts.Explosion(1.1f * look.size, look.color)).Add(new Boom(SoundKey.ExplosionFireballSound, 0.08f, 0.6f)).Node
+        ? Effects.Build("Blast", 1, Bursts.Explosion(1.1f * look.size, look.color))
+            .Add(new Boom(SoundKey.ExplosionFireballSound, 0.08f, 0.6f)).Node
         : Effects.Build(
             "Impact",
             0.3f,
@@ -80,7 +81,8 @@ public static class ShotTemplates
 
         if (look.trail)
         {
-            root.Child("trail", 0, -0.4f).Add(Bursts.Trail(look.type == BulletType.Missile ? Color.Hex(0xe9e2f0) : look.color, 60, 0.42f, 0.25f));
+            var color = look.type == BulletType.Missile ? Color.Hex(0xe9e2f0) : look.color;
+            root.Child("trail", 0, -0.4f).Add(Bursts.Trail(color, rate: 60, size: 0.42f, lifetime: 0.25f));
         }
 
         Sideways(root, look);

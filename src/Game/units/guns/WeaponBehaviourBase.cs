@@ -1,6 +1,6 @@
 namespace Roadhold.Units;
 
-/// <summary>A unit's gun: its target, its critical roll, and the effects of a shot. Each kind of gun delivers the damage in its own way.</summary>
+/// <summary>A unit's gun: its target, its critical roll and the effects of a shot. Each kind delivers the damage its own way.</summary>
 public abstract class WeaponBehaviourBase : Component
 {
     public Node _spawnBulletTrans = null!;

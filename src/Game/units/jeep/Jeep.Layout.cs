@@ -28,7 +28,8 @@ public sealed partial class Jeep
         jeep.jeepSpriteList = [.. Enumerable.Range(0, DamageStages).Select(stage => Sprites.Get($"{JeepBody.Sheet}/body_{stage}"))];
         jeep.engineSmoke = chassis.Child("engineSmoke", 1.3f, 2).Emitting(JeepEffects.EngineSmoke()).SetActive(false);
         jeep.fxSkill = chassis.Child("fxSkill", -0.4f, 3.1f).Emitting(JeepEffects.SkillAura()).SetActive(false);
-        jeep.fakeHero = FakeHero.Build(root.Child("fakeHero", 1.2f), size: new Vector2(2.6f, 2.6f), barPosition: new Vector2(-1.3f, 4.3f), barWidth: 200);
+        jeep.fakeHero = FakeHero.Build(
+            root.Child("fakeHero", 1.2f), size: new Vector2(2.6f, 2.6f), barPosition: new Vector2(-1.3f, 4.3f), barWidth: 200);
         return root;
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class Jeep
     /// <summary>One volley's damage, with its one critical roll.</summary>
     public double GetShotDamage() => fakeHero.heroData.RollCritical(GetBuffedDamage(), out _);
 
-    public void FireLaser(float damageRate, Template? fireEffectPrefab, Template? chargeEffectPrefab, Template? hitEffectPrefab, Action? onComplete) =>
+    public void FireLaser(
+        float damageRate, Template? fireEffectPrefab, Template? chargeEffectPrefab, Template? hitEffectPrefab, Action? onComplete) =>
         shootController.FireLaser(GetShotDamage() * damageRate, fireEffectPrefab, chargeEffectPrefab, hitEffectPrefab, onComplete);
 
     private void SetupSkills()

@@ -22,10 +22,24 @@ public static class JeepEffects
 
     internal static ParticleEmitter[] SkillAura() =>
     [
-        new("fx/common/glow") { Rate = 8, Color = Bursts.Fire.WithAlpha(0.2f), Size = 4, FadeIn = 0.4f, Additive = true, LocalSpace = true },
+        new("fx/common/glow")
+        {
+            Rate = 8,
+            Color = Bursts.Fire.WithAlpha(0.2f),
+            Size = 4,
+            FadeIn = 0.4f,
+            Additive = true,
+            LocalSpace = true,
+        },
         new("fx/common/twinkle")
         {
-            Rate = 14, Color = Bursts.WhiteHot, Area = new Vector2(2.4f, 0.8f), Direction = 90, Spread = 20, Speed = (1, 2.5f), Size = (0.3f, 0.6f),
+            Rate = 14,
+            Color = Bursts.WhiteHot,
+            Area = new Vector2(2.4f, 0.8f),
+            Direction = 90,
+            Spread = 20,
+            Speed = (1, 2.5f),
+            Size = (0.3f, 0.6f),
         },
     ];
 

@@ -6,6 +6,8 @@ public sealed class JeepShootController : Component
     private const float VolleyInterval = 1;
     private const int FannedVolley = 3;
     private const float FanAngle = 5;
+    private const float Recoil = 0.25f;
+    private const float RecoilTime = 0.2f;
     private const int LaserWeaponId = 12;
 
     private Jeep jeep = null!;
@@ -19,7 +21,8 @@ public sealed class JeepShootController : Component
 
     public void Init(Jeep jeep, WeaponBehaviourBase gunBehavior, Node shooter, Node gunTransform, BulletModel bulletModel)
     {
-        (this.jeep, this.gunBehavior, this.shooter, this.gunTransform, this.bulletModel) = (jeep, gunBehavior, shooter, gunTransform, bulletModel);
+        (this.jeep, this.gunBehavior, this.bulletModel) = (jeep, gunBehavior, bulletModel);
+        (this.shooter, this.gunTransform) = (shooter, gunTransform);
         bulletCount = bulletModel.numbBullet;
     }
 
@@ -60,7 +63,8 @@ public sealed class JeepShootController : Component
     /// <summary>The turret reaches everywhere, unless something caps the range of the player's units.</summary>
     public bool IsEnemyInAttackRange() =>
         gunBehavior.ValidTarget is { } target
-        && Vector2.Distance(shooter.Position, target.Position) <= HeroAttackRangeLimit.Apply(float.PositiveInfinity) * GameConstant.ATTACK_RANGE_SCALE;
+        && Vector2.Distance(shooter.Position, target.Position)
+            <= HeroAttackRangeLimit.Apply(float.PositiveInfinity) * GameConstant.ATTACK_RANGE_SCALE;
 
     public void FireBullet(double damage, Vector2 targetPos)
     {
@@ -71,10 +75,11 @@ public sealed class JeepShootController : Component
             gunBehavior.ShotBullet(damage, bulletModel, muzzle + (targetPos - muzzle).Rotated(angle));
         }
 
-        gunTransform.PunchPosition(gunTransform.Right * -0.25f, 0.2f, swings: 1);
+        gunTransform.PunchPosition(gunTransform.Right * -Recoil, RecoilTime, swings: 1);
     }
 
-    public void FireLaser(double damage, Template? fireEffectPrefab, Template? chargeEffectPrefab, Template? hitEffectPrefab, Action? onComplete)
+    public void FireLaser(
+        double damage, Template? fireEffectPrefab, Template? chargeEffectPrefab, Template? hitEffectPrefab, Action? onComplete)
     {
         laserGunBehavior ??= MakeLaserGun();
         laserGunBehavior.weaponFireExPrefab = fireEffectPrefab;
@@ -103,7 +108,7 @@ public sealed class JeepShootController : Component
         var laser = GameManager.Current.heroGunManager.SetJeepLaserComponent(Node, weapon);
         laser.SetHero(jeep);
         laser.SetGunTransform(gunTransform);
-        laser.OnInits(shooter, -1, weapon.audioShoot);
+        laser.OnInits(shooter, weapon.itemID, weapon.audioShoot);
         return laser;
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class HeroLineUp
         var slot = node.Add(new HeroLineUp { backPos = OutOfSight });
         node.Layer = Layer;
         node.Add(new BoxCollider { IsTrigger = true, Size = Footprint, Offset = new Vector2(0, 0.5f) });
-        slot._lineUpSprite = node.Child("lineUpSprite").Scaled(0.75f).Add(new SpriteRenderer("battle/hud/slot") { Layer = DrawLayer.Ground });
+        slot._lineUpSprite = node.Child("lineUpSprite").Scaled(0.75f)
+            .Add(new SpriteRenderer("battle/hud/slot") { Layer = DrawLayer.Ground });
 
         slot.objAdd = node.Child("objAdd", 0, 0.55f).Scaled(0.55f);
         slot.objAdd.Add(new SpriteRenderer("battle/hud/slot_add") { Layer = DrawLayer.Overlay });

@@ -14,7 +14,7 @@ public sealed class HeroLineUpGroup : Component
 
     public List<HeroLineUp> GetHeroLineUpsHasHero() => heroLineUps.FindAll(slot => slot.IsHaveHeroInLine());
 
-    /// <summary>The living heroes in slot order, then the living extra targets; appended to <paramref name="targets"/> when one is given.</summary>
+    /// <summary>The living heroes in slot order, then the living extra targets; added to <paramref name="targets"/> if given.</summary>
     public List<HeroBase> GetTargetableHeroes(List<HeroBase>? targets = null)
     {
         targets ??= [];

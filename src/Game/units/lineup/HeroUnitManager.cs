@@ -16,11 +16,13 @@ public class HeroUnitManager : Component
     public virtual void OnInits() => UpdateHeroData();
 
     public virtual void UpdateHeroData() => currentHeroOwns =
-        [.. GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters.Where(hero => hero.isOwner).OrderBy(hero => hero.charID)];
+        [.. GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters
+            .Where(hero => hero.isOwner).OrderBy(hero => hero.charID)];
 
     public List<CharacterModel> GetCurrentCharacterModels() => currentHeroOwns;
 
-    public Sprite? GetHeroSpriteByAvatar(Sprite? heroAvatarSprite, bool isDead) => _heroPrefabsMapping.GetHeroSpriteByAvatar(heroAvatarSprite, isDead);
+    public Sprite? GetHeroSpriteByAvatar(Sprite? heroAvatarSprite, bool isDead) =>
+        _heroPrefabsMapping.GetHeroSpriteByAvatar(heroAvatarSprite, isDead);
 
     protected override void Awake() => Instance = this;
 

@@ -25,7 +25,8 @@ public sealed class IdleHeroUnitManager : HeroUnitManager
         // A downloaded save can leave a line-up that names heroes whom the player does not own.
         base.UpdateHeroData();
         var stored = Record.GetLineup();
-        lineupList = [.. heroCellList.Select((_, slot) => slot < stored.Count && FindOwned(stored[slot]) is not null ? stored[slot] : NoHero)];
+        lineupList =
+            [.. heroCellList.Select((_, slot) => slot < stored.Count && FindOwned(stored[slot]) is not null ? stored[slot] : NoHero)];
         UpdateHeroData();
         ReloadLineup();
     }

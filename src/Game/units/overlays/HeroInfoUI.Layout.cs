@@ -16,7 +16,8 @@ public sealed partial class HeroInfoUI
         info._bulletSliderImg = Bar(canvas, "bulletSliderImg", new Vector2(0, -12), new Vector2(HeroBarWidth - 10, 15));
         info._bulletSliderImg.Color = MagazineColor;
         info._hpSliderImg = Bar(canvas, "hpSliderImg", Vector2.Zero, new Vector2(HeroBarWidth, 20));
-        info._bulletCountTMP = Box(canvas, "bulletCountTMP", new Vector2(66, -4), new Vector2(44, 30)).Add(new Label { FontSize = 26, Color = MagazineColor });
+        info._bulletCountTMP = Box(canvas, "bulletCountTMP", new Vector2(66, -4), new Vector2(44, 30))
+            .Add(new Label { FontSize = 26, Color = MagazineColor });
         var skill = Box(canvas, "skill", new Vector2(0, 38), new Vector2(46)).SetActive(false);
         info._skillImg = skill.Child("skillImg").Add(new Image { KeepAspect = true });
         return info;

@@ -18,7 +18,8 @@ public sealed class TextDamage : Component
     private static readonly Color _colorCrit = Color.Hex(0xffc531);
 
     /// <summary>Numbers take these places over their unit in turn, so that two hits of one blast do not print over each other.</summary>
-    private static readonly Vector2[] Places = [new(0, 3), new(0.6f, 2.3f), new(-0.55f, 3.2f), new(0.2f, 2.5f), new(0.55f, 3.3f), new(-0.5f, 2.3f)];
+    private static readonly Vector2[] Places =
+        [new(0, 3), new(0.6f, 2.3f), new(-0.55f, 3.2f), new(0.2f, 2.5f), new(0.55f, 3.3f), new(-0.5f, 2.3f)];
 
     private static int nextPlace;
 
@@ -42,7 +43,8 @@ public sealed class TextDamage : Component
         age += Time.Delta;
         var rise = (age - PopTime) / RiseTime;
         var fade = (age - PopTime - RiseTime) / FadeTime;
-        Node.Scaled(rise < 0 ? float.Lerp(PopScale, 1, MathF.Pow(1 - (age / PopTime), 4)) : float.Lerp(PopScale, EndScale, Ease.InCubic.Apply(rise)));
+        var popLeft = MathF.Pow(1 - (age / PopTime), 4);
+        Node.Scaled(rise < 0 ? float.Lerp(PopScale, 1, popLeft) : float.Lerp(PopScale, EndScale, Ease.InCubic.Apply(rise)));
         Position = origin + new Vector2(0, Ease.OutQuad.Apply(rise));
         _txtNumber.Alpha = 1 - Ease.OutQuad.Apply(fade);
         if (fade >= 1)

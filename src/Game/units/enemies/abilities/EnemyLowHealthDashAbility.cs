@@ -56,17 +56,17 @@ public sealed class EnemyLowHealthDashAbility(ParticleEmitter dashFx) : EnemyAbi
     private IEnumerator<Wait> DashToTarget(HeroBase target)
     {
         yield return Wait.Seconds(skillWindupDuration);
-        var destination = target.Position.X + targetHorizontalOffset;
-        var wayLeft = MathF.Abs(destination - Position.X);
-        while (wayLeft > 0 && EnemyTargets.IsLiving(target))
+        for (var unblockedX = Position.X; EnemyTargets.IsLiving(target) && unblockedX != Destination();)
         {
             yield return Wait.FixedStep;
             var step = enemy.GetCurrentMoveSpeed() * dashSpeedMultiplier * Time.FixedDelta;
-            enemy._enemyRig.MovePosition(Position with { X = Maths.MoveTowards(Position.X, destination, step) });
-            wayLeft -= step;
+            enemy._enemyRig.MovePosition(Position with { X = Maths.MoveTowards(Position.X, Destination(), step) });
+            unblockedX = Maths.MoveTowards(unblockedX, Destination(), step);
         }
 
         FinishDash();
+
+        float Destination() => target.Position.X + targetHorizontalOffset;
     }
 
     private void FinishDash()

@@ -41,6 +41,7 @@ public sealed class EnemyTimedAttackSpeedBuffAbility(Node skillFx) : EnemyAbilit
         buffCoroutine?.Stop();
         isCasting = false;
         RemoveBuffFromAllTargets();
+        SetSkillFxActive(false);
         enemy._enemyAnimation.SetScale(1);
     }
 
@@ -51,20 +52,27 @@ public sealed class EnemyTimedAttackSpeedBuffAbility(Node skillFx) : EnemyAbilit
     private void StartSkill()
     {
         enemy.SetEnemyStatus(EnemyState.Idle);
-        enemy._enemyAnimation.SetScale(skillAnimationTimeScale);
-        enemy._enemyMeshRender.Play(skillAnimAsset);
-        EnemySound.Play(CastSound);
+        PlaySkillAnimation();
         ApplyBuffToAllLivingAllies();
+        SetSkillFxActive(true);
         isCasting = true;
         castCoroutine = StartRoutine(FinishCastAfterAnimation());
         buffCoroutine?.Stop();
         buffCoroutine = StartRoutine(RemoveBuffAfterDuration());
     }
 
+    private void PlaySkillAnimation()
+    {
+        enemy._enemyAnimation.SetScale(skillAnimationTimeScale);
+        enemy._enemyMeshRender.Play(skillAnimAsset);
+        EnemySound.Play(CastSound);
+    }
+
+    private void SetSkillFxActive(bool isActive) => skillFx.SetActive(isActive);
+
     private void ApplyBuffToAllLivingAllies()
     {
         RemoveBuffFromAllTargets();
-        skillFx.SetActive(true);
         foreach (var ally in WaveEnemies)
         {
             if (ally.IsInPlay)
@@ -83,7 +91,6 @@ public sealed class EnemyTimedAttackSpeedBuffAbility(Node skillFx) : EnemyAbilit
         }
 
         buffedEnemies.Clear();
-        skillFx.SetActive(false);
     }
 
     private IEnumerator<Wait> FinishCastAfterAnimation()
@@ -97,5 +104,6 @@ public sealed class EnemyTimedAttackSpeedBuffAbility(Node skillFx) : EnemyAbilit
     {
         yield return Wait.Seconds(buffDuration);
         RemoveBuffFromAllTargets();
+        SetSkillFxActive(false);
     }
 }

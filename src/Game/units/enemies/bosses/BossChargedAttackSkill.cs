@@ -54,10 +54,14 @@ public abstract class BossChargedAttackSkill(float cooldown, Node warningFx) : E
         SetReady(false);
     }
 
+    /// <summary>Gives the boss the special attack clip while the skill is ready, and the normal one otherwise.</summary>
+    protected void ApplyAttackAnimation() =>
+        enemy._enemyAnimation.SetAttackAnimation(skillReady ? skillAttackAnimAsset : normalAttackAnimAsset);
+
     private void SetReady(bool ready)
     {
         skillReady = ready;
         warningFx.SetActive(ready);
-        enemy._enemyAnimation.SetAttackAnimation(ready ? skillAttackAnimAsset : normalAttackAnimAsset);
+        ApplyAttackAnimation();
     }
 }

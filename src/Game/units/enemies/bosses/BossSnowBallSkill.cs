@@ -9,6 +9,13 @@ public sealed class BossSnowBallSkill(Node warningFx, Node bulletSpawnPoint) : B
 
     public override float GetAttackDamageMultiplier() => isSkillAttack ? 0 : 1;
 
+    // Another skill of the boss may have changed the clip since this one became ready.
+    public override void OnAttackAnimationStarted()
+    {
+        base.OnAttackAnimationStarted();
+        ApplyAttackAnimation();
+    }
+
     protected override void Unleash()
     {
         if (enemy.LivingTarget is { } target)

@@ -23,7 +23,16 @@ public static class FakeHero
         evolutionLevel = 1,
         evolutionList =
         [
-            new EvolutionLevel { level = 1, maxLevel = 1, evolutionID = 1, blood = blood, damage = damage, atkRate = 1, crit = CriticalDamage },
+            new EvolutionLevel
+            {
+                level = 1,
+                maxLevel = 1,
+                evolutionID = 1,
+                blood = blood,
+                damage = damage,
+                atkRate = 1,
+                crit = CriticalDamage,
+            },
         ],
     };
 }

@@ -65,7 +65,15 @@ public sealed class Abraham : HeroBase
         halo.Add(new SpriteRenderer("fx/skills/halo"));
         halo.Emitting(
             Bursts.Ring(gold, 5, lifetime: 0.5f),
-            new("fx/common/twinkle") { Rate = 9, Color = gold, Radius = (0.6f, 1.5f), Gravity = -2, Size = (0.3f, 0.6f), SizeOverLife = [0, 1, 0] });
+            new("fx/common/twinkle")
+            {
+                Rate = 9,
+                Color = gold,
+                Radius = (0.6f, 1.5f),
+                Gravity = -2,
+                Size = (0.3f, 0.6f),
+                SizeOverLife = [0, 1, 0],
+            });
         var angel = root.Child("angel");
         angel.Add(new SpriteRenderer("fx/skills/angel"));
         var hover = new AnimationClip("Hover", 1.2f) { Loop = true }

@@ -46,7 +46,17 @@ public sealed class Jin : HeroBase
         0.8f,
         Bursts.Ring(Color.Hex(0xffc531), 6.5f, lifetime: 0.4f),
         Bursts.Smoke(Color.White, 8, size: 1, speed: 14, lifetime: 0.5f),
-        new("icons/currency/scrap") { Burst = 7, Direction = 90, Spread = 140, Speed = (7, 11), Gravity = 25, Size = (0.4f, 0.7f), Spin = (-500, 500), Lifetime = 0.75f },
+        new("icons/currency/scrap")
+        {
+            Burst = 7,
+            Direction = 90,
+            Spread = 140,
+            Speed = (7, 11),
+            Gravity = 25,
+            Size = (0.4f, 0.7f),
+            Spin = (-500, 500),
+            Lifetime = 0.75f,
+        },
         Bursts.Sparks(Bursts.WhiteHot, 16, speed: 20));
 
     private static void ReduceAllHeroCooldown()

@@ -48,7 +48,17 @@ public sealed class BruceSkill1Control : Component
             Layer = DrawLayer.Ground,
         });
         root.Child("fists", 0, 1.4f).Emitting(
-            new("fx/skills/glove") { Rate = 13, Radius = 0.7f, Speed = 13, Drag = 7, Size = 1.5f, Stretch = 0.0001f, Lifetime = 0.24f, FadeOut = 0.1f },
+            new("fx/skills/glove")
+            {
+                Rate = 13,
+                Radius = 0.7f,
+                Speed = 13,
+                Drag = 7,
+                Size = 1.5f,
+                Stretch = 0.0001f,
+                Lifetime = 0.24f,
+                FadeOut = 0.1f,
+            },
             new("fx/common/smoke_1", "fx/common/smoke_2", "fx/common/smoke_3")
             {
                 Burst = 8,
@@ -62,7 +72,15 @@ public sealed class BruceSkill1Control : Component
                 Lifetime = 0.4f,
                 FadeOut = 0.1f,
             },
-            new("fx/common/star") { Rate = 10, Color = Color.Hex(0xffc531), Speed = (5, 8), Gravity = 9, Size = (0.4f, 0.6f), Spin = (-400, 400) });
+            new("fx/common/star")
+            {
+                Rate = 10,
+                Color = Color.Hex(0xffc531),
+                Speed = (5, 8),
+                Gravity = 9,
+                Size = (0.4f, 0.6f),
+                Spin = (-400, 400),
+            });
         root.Add(new BruceSkill1Control { cloud = root.Require<ParticleEmitter>() });
         return root;
     }

@@ -49,7 +49,15 @@ public sealed class DeadShot : PlayerBullet, ITriggerListener
             Lifetime = 0.45f,
             FadeOut = 0.8f,
         });
-        root.Add(new ParticleEmitter("fx/common/glow") { Rate = 90, Color = Ember, Size = 2, SizeOverLife = [1, 0.2f], Lifetime = 0.4f, Additive = true });
+        root.Add(new ParticleEmitter("fx/common/glow")
+        {
+            Rate = 90,
+            Color = Ember,
+            Size = 2,
+            SizeOverLife = [1, 0.2f],
+            Lifetime = 0.4f,
+            Additive = true,
+        });
         root.Child("picture").Add(new SpriteRenderer("fx/skills/dead_shot")).Node.LocalRotation = Bursts.Forward;
         return root;
     }

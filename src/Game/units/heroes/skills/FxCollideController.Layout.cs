@@ -34,11 +34,13 @@ public sealed partial class FxCollideController
         };
         var picture = plane.Child("picture").Add(new SpriteRenderer("fx/skills/plane") { Alpha = 0, Order = 1 });
         return Assemble(root, plane, bombs, new AnimationClip(ShowClip, flightTime)
-            .Track(x => plane.LocalPosition = new Vector2(x, altitude + (0.3f * MathF.Sin(x * 0.5f))), (0, start), (flightTime, -start, Ease.Linear))
+            .Track(Fly, (0, start), (flightTime, -start, Ease.Linear))
             .At(0, () => picture.Alpha = 1)
             .At(1.6f, () => Rumble())
             .At(2.05f, () => Rumble())
             .At(flightTime, () => picture.Alpha = 0));
+
+        void Fly(float x) => plane.LocalPosition = new Vector2(x, altitude + (0.3f * MathF.Sin(x * 0.5f)));
 
         static void Rumble()
         {
@@ -68,7 +70,12 @@ public sealed partial class FxCollideController
             Stretch = 0.001f,
             Lifetime = (0.26f, 0.34f),
             FadeOut = 0,
-            SubEffects = Burst(root, Bursts.Glow(electric, 3, 0.25f), Bursts.Ring(electric, 1.8f), Bursts.Flash(Color.White, 1), Bursts.Sparks(electric, 7, 12)),
+            SubEffects = Burst(
+                root,
+                Bursts.Glow(electric, 3, 0.25f),
+                Bursts.Ring(electric, 1.8f),
+                Bursts.Flash(Color.White, 1),
+                Bursts.Sparks(electric, 7, 12)),
         };
         var cloud = sky.Child("cloud", 0, 0.3f).Scaled(0);
         cloud.Add(new SpriteRenderer("fx/skills/cloud") { Order = 1 });

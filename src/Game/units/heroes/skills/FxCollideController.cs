@@ -20,5 +20,6 @@ public sealed partial class FxCollideController : Component
     /// <summary>Particles in the air live out and can still hit.</summary>
     public void Stop() => particles.Stop();
 
-    protected override void Awake() => particles.Collided += collider => collider.Get<EnemyBase>()?.TakeDamage(hero.OrNull(), damage, isCrit: false);
+    protected override void Awake() =>
+        particles.Collided += collider => collider.Get<EnemyBase>()?.TakeDamage(hero.OrNull(), damage, isCrit: false);
 }
