@@ -71,8 +71,8 @@ public static class UpgradeEffects
 
     /// <summary>A puff of smoke and falling arrows, for a try that came to nothing.</summary>
     public static Node Fizzle() => new Node("fizzle").With(
-        Emit(new("fx/common/smoke_1") { Burst = 12, Speed = (120, 380), Drag = 3, Size = (110, 190), Lifetime = (0.6f, 1), Color = Palette.Disabled }),
-        Emit(new(Icons.Down) { Burst = 4, Area = new Vector2(260, 120), Direction = -90, Spread = 0, Speed = (120, 220), Size = (40, 56) }));
+        Emit(new("fx/common/smoke_1") { Burst = 12, Speed = (120, 380), Drag = 3, Size = (110, 190), Color = Palette.Disabled }),
+        Emit(new(Icons.Down) { Burst = 4, Area = new Vector2(260, 120), Direction = -90, Spread = 0, Speed = 170, Size = 48 }));
 
     /// <summary>A few motes that drift upward without end.</summary>
     public static Node Motes() => Emit(new("fx/common/twinkle")

@@ -1,6 +1,6 @@
 namespace Roadhold.Home;
 
-/// <summary>The slot on the Heroes page that shows the hero's pet and opens the change of pets. The pet itself stands by its hero.</summary>
+/// <summary>The slot on the Heroes page that shows the hero's pet, stands it by its hero and opens the change of pets.</summary>
 public sealed class ItemPetEquipUI(HeroDetailUI heroDetail, PetActor petSkeleton) : Component
 {
     private PetTile tile = null!;

@@ -115,7 +115,8 @@ public sealed class ResearchTests : HomeTest
         Assert.Equal(980, Wallet.diamond);
         Assert.Equal(
             Perks.Catalogue.Select(perk => (perk.skillID, perk.skillID == taken ? 2 : 0)),
-            Scenes.FindAll<ReSearchCellUI>().Take(Perks.Catalogue.Count).Select(cell => (cell._reSearchSkill.skillID, cell._reSearchSkill.curLevel)));
+            Scenes.FindAll<ReSearchCellUI>().Take(Perks.Catalogue.Count)
+                .Select(cell => (cell._reSearchSkill.skillID, cell._reSearchSkill.curLevel)));
     }
 
     [Fact]

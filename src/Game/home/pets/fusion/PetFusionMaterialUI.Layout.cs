@@ -12,7 +12,8 @@ public sealed partial class PetFusionMaterialUI
         part.AddEffects(detail.Showcase);
         return Kit.Column(
                 Kit.Row(
-                    Kit.Inset().With(Kit.ScrollSideways().Row().Pad(10).Gap(8).WhenEmpty("pet_fusion_pick").Margin(6, 0).As(out part.pickedRow)),
+                    Kit.Inset().With(
+                        Kit.ScrollSideways().Row().Pad(10).Gap(8).WhenEmpty("pet_fusion_pick").Margin(6, 0).As(out part.pickedRow)),
                     Kit.Button("fuse", Tone.Gold).Size(ButtonWidth, TileSize).As(out part.btnFusion).OnClick(popup.FusionAction))
                     .Height(TileSize + 20),
                 Kit.Bar(Palette.Green, 56).As(out part.imgProgress).With(Kit.Text().Font(30).As(out part.lblChance)))
@@ -25,7 +26,8 @@ public sealed partial class PetFusionMaterialUI
     private void AddEffects(Image showcase) => showcase.Over(
         Kit.Stack(UpgradeEffects.Gathering().Scaled(0.6f)).Hidden().As(out fxFusion),
         Kit.Stack(UpgradeEffects.Flash().Scaled(0.45f), Verdict(Palette.Green, Kit.Text("pet_fusion_done"))).Hidden().As(out fxFusionUp),
-        Kit.Stack(UpgradeEffects.Fizzle(), Verdict(Palette.Red, Kit.Text().As(out lblFailure)).At(Anchor.Top, 0, -60)).Hidden().As(out fxFusionDown));
+        Kit.Stack(UpgradeEffects.Fizzle(), Verdict(Palette.Red, Kit.Text().As(out lblFailure)).At(Anchor.Top, 0, -60))
+            .Hidden().As(out fxFusionDown));
 
     private PetTile AddTile(int place)
     {

@@ -11,7 +11,8 @@ public sealed partial class PopupPetFusion
     private static Node Build()
     {
         var popup = new PopupPetFusion();
-        var detail = PetDetailUI.BuildCompact(Kit.IconButton(Icons.Swap, Tone.Blue, 88).Named("btnChangePet").OnClick(popup.ShowPopupChangePet));
+        var detail = PetDetailUI.BuildCompact(
+            Kit.IconButton(Icons.Swap, Tone.Blue, 88).Named("btnChangePet").OnClick(popup.ShowPopupChangePet));
         var work = Kit.Column(
             PetFusionMaterialUI.Build(popup, detail).As(out popup.petFusionMaterialUI),
             ListPetUI.Build(() => PetCellUI.Build(popup), "pet_fusion_empty", sortable: false).Flex().As(out popup.listPetMaterial),
@@ -26,7 +27,8 @@ public sealed partial class PopupPetFusion
     private Image Protection() => Kit.Card().Row(
             Kit.Icon("icons/pets/protect", 92).As(out imgProtect),
             Kit.Column(Kit.Text().Left().As(out lblProtect), Kit.Note("pet_protect_hint").Left()).Gap(0).Centered(),
-            Kit.PriceButton(Icons.Gems, Kit.Value($"{numbCashProtect}")).Width(ProtectButtonWidth).As(out btnProtectCash).OnClick(BuyProtectBuyCard),
+            Kit.PriceButton(Icons.Gems, Kit.Value($"{numbCashProtect}")).Width(ProtectButtonWidth)
+                .As(out btnProtectCash).OnClick(BuyProtectBuyCard),
             Kit.IconButton(Icons.Video, Tone.Blue, Kit.ButtonHeight).As(out btnProtectAds).OnClick(BuyProtectBuyAds))
         .Gap(12).Pad(20, 12, 20, 20).Height(156);
 

@@ -80,8 +80,8 @@ public sealed partial class PopupPetFusion : LayeredPopup<PopupPetFusion>
         else if (chance > 0)
         {
             var question = Localization.Format(PetFusion.IsProtected ? "pet_fusion_ask_protected" : "pet_fusion_ask", chance);
-            MainController.GetInstance()
-                .ShowPopupConfirm(Localization.Get("pet_fusion_title"), question, Localization.Get("fusion"), petFusionMaterialUI.FusionAction);
+            MainController.GetInstance().ShowPopupConfirm(
+                Localization.Get("pet_fusion_title"), question, Localization.Get("fusion"), petFusionMaterialUI.FusionAction);
         }
     }
 
@@ -134,7 +134,8 @@ public sealed partial class PopupPetFusion : LayeredPopup<PopupPetFusion>
             return false;
         }
 
-        return material != curPetFusion && material.IsOwned && petFusionMaterialUI is { IsFusing: false, percentFusion: < PetFusion.Certain };
+        return material != curPetFusion && material.IsOwned
+            && petFusionMaterialUI is { IsFusing: false, percentFusion: < PetFusion.Certain };
     }
 
     private void SetTarget(PetModel pet)

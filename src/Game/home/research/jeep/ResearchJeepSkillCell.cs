@@ -15,7 +15,8 @@ public sealed class ResearchJeepSkillCell : Component
         var cell = new ResearchJeepSkillCell();
         return Kit.Card().Row(
                 Kit.Icon(size: 132).As(out cell.imgIcon).Over(Kit.LockCover().As(out cell.objLock)),
-                Kit.Column(Kit.Text().Left().As(out cell.lblName), Kit.Text().Font(30).Left().As(out cell.tmpUnlockLevel)).Gap(4).Centered())
+                Kit.Column(Kit.Text().Left().As(out cell.lblName), Kit.Text().Font(30).Left().As(out cell.tmpUnlockLevel))
+                    .Gap(4).Centered())
             .Pad(20, 14, 20, 22).Over(Kit.Icon(Icons.Info, 48).At(Anchor.BottomRight, -16, 24))
             .Clickable().OnClick(() => cell.skillInfoUI.Show(cell.skillConfig)).AsRootOf(cell);
     }

@@ -6,7 +6,8 @@ public sealed partial class ResearchJeepUI
 
     public static ResearchJeepUI Build(JeepSkillInfoUI skillInfo)
     {
-        var section = new ResearchJeepUI(skillInfo) { skillCellList = Kit.Repeat(jeepConfig.skillList.Count, _ => ResearchJeepSkillCell.Build()) };
+        var section = new ResearchJeepUI(skillInfo);
+        section.skillCellList = Kit.Repeat(jeepConfig.skillList.Count, _ => ResearchJeepSkillCell.Build());
         return Kit.Panel().Column(
                 section.Garage(),
                 Kit.Row(

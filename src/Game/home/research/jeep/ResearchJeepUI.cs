@@ -49,7 +49,8 @@ public sealed partial class ResearchJeepUI(JeepSkillInfoUI skillInfoUI) : Compon
     protected override void OnEnable() => UpdateUi();
 
     private static string? RefusalOf(JeepLevelStat stat) =>
-        stat.scrapUpdate > Wallet.Row.scrap ? "alert_no_scrap_upgrade" : stat.rpUpdate > Wallet.Row.reSearchPoint ? "alert_no_rp_upgrade" : null;
+        stat.scrapUpdate > Wallet.Row.scrap ? "alert_no_scrap_upgrade"
+        : stat.rpUpdate > Wallet.Row.reSearchPoint ? "alert_no_rp_upgrade" : null;
 
     private void UpgradeJeepLevel()
     {
@@ -72,7 +73,8 @@ public sealed partial class ResearchJeepUI(JeepSkillInfoUI skillInfoUI) : Compon
 
     private void RefreshUpgradeButtons(int level, JeepLevelStat stat)
     {
-        tmpPriceValue.Text = $"<sprite=3> {MPHelper.FormatGameMoney(stat.scrapUpdate)} <sprite=2> {MPHelper.FormatGameMoney(stat.rpUpdate)}";
+        tmpPriceValue.Text =
+            $"<sprite=3> {MPHelper.FormatGameMoney(stat.scrapUpdate)} <sprite=2> {MPHelper.FormatGameMoney(stat.rpUpdate)}";
         btnUpgrade.ShowAffordable(RefusalOf(stat) is null);
         btnUpgrade.SetShown(level < jeepConfig.GetMaxLevel());
         lblHint.Term = level < jeepConfig.GetMaxLevel() ? RefusalOf(stat) ?? "jeep_hint" : "max_level";

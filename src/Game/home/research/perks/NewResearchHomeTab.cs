@@ -21,7 +21,8 @@ public sealed class NewResearchHomeTab : Component
         var tab = new NewResearchHomeTab { listReSearchCell = Kit.Repeat(Perks.Catalogue.Count, _ => ReSearchCellUI.Build()) };
         return Kit.Column(
                 tab.Header(showCatalogue),
-                Kit.Inset().With(Kit.Scroll().Grid(Columns, ReSearchCellUI.CellHeight, tab.listReSearchCell).Margin(0, 4).As(out tab.perkList)))
+                Kit.Inset().With(
+                    Kit.Scroll().Grid(Columns, ReSearchCellUI.CellHeight, tab.listReSearchCell).Margin(0, 4).As(out tab.perkList)))
             .Carry(new Redraw(tab.ShowUnlock)).AsRootOf(tab);
     }
 

@@ -156,7 +156,8 @@ public sealed partial class PopupGetPerk : LayeredPopup<PopupGetPerk>
         SelectPerk(0);
     }
 
-    private void OpenOffers(bool open) => offersAreOpen = btnGetOne.Interactable = btnReroll.Interactable = btnRerollAds.Interactable = open;
+    private void OpenOffers(bool open) =>
+        offersAreOpen = btnGetOne.Interactable = btnReroll.Interactable = btnRerollAds.Interactable = open;
 
     private void OnMaxPerk()
     {

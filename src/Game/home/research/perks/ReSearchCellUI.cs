@@ -21,7 +21,8 @@ public sealed class ReSearchCellUI : Component
     {
         var cell = new ReSearchCellUI();
         return Kit.Card().Row(
-                Kit.Column(Kit.Icon(size: IconSize).As(out cell.imgSkill), Kit.Text().Font(30).As(out cell.lblLevel)).Gap(4).Centered().Width(IconSize),
+                Kit.Column(Kit.Icon(size: IconSize).As(out cell.imgSkill), Kit.Text().Font(30).As(out cell.lblLevel))
+                    .Gap(4).Centered().Width(IconSize),
                 Kit.Column(
                     Kit.Text().Left().As(out cell.lblName),
                     Kit.Paragraph().Font(26).Left().Tint(Palette.Cream).Flex().As(out cell.lblDes),
