@@ -1,7 +1,8 @@
 namespace Roadhold.Units;
 
 /// <summary>Deals the boss hunt's desk a card for each owned hero, and stores and restores the line-up.</summary>
-public sealed class HeroDeskController(HeroDeskUIGroup _heroDeskUIGroup, HeroLineUpGroup _heroLineUpGroup, BHHeroUnitManager units) : Component
+public sealed class HeroDeskController(HeroDeskUIGroup _heroDeskUIGroup, HeroLineUpGroup _heroLineUpGroup, BHHeroUnitManager units)
+    : Component
 {
     private const int LastHeroId = 14;
     private const char PairSeparator = '_';

@@ -10,8 +10,8 @@ public sealed class HeroDeskUIGroup : Component
 
     private readonly List<HeroDeskUIHolder> heroDeskUIHolders = [];
     private UiRect _deskBounds = null!;
-    private Node _onDeskParent = null!;
-    private Node _outDeskParent = null!;
+    private Node _onDeskParrent = null!;
+    private Node _outDeskParrent = null!;
 
     public static HeroDeskUIGroup Build()
     {
@@ -20,19 +20,20 @@ public sealed class HeroDeskUIGroup : Component
                 Kit.Text("hunt_desk_hint").Tint(Palette.Cream).Height(50),
                 Kit.Stack(
                     Cells().With(Kit.Repeat(2 * Columns, _ => Kit.Inset())),
-                    Cells().As(out group._onDeskParent)))
+                    Cells().As(out group._onDeskParrent)))
             .Pad(Overhang + Kit.Gap, 36, Overhang + Kit.Gap, Overhang);
-        return Kit.Stack(desk.As(out group._deskBounds), Kit.Stack().As(out group._outDeskParent)).AsRootOf(group);
+        return Kit.Stack(desk.As(out group._deskBounds), Kit.Stack().As(out group._outDeskParrent)).AsRootOf(group);
     }
 
     public List<HeroDeskUIHolder> GetHeroDeskUIHolders() => heroDeskUIHolders;
 
-    public Node GetOnDeskParrent() => _onDeskParent;
+    public Node GetOnDeskParrent() => _onDeskParrent;
 
-    public Node GetOutDeskParrent() => _outDeskParent;
+    public Node GetOutDeskParrent() => _outDeskParrent;
 
     /// <summary>The desk's top left corner, in the world.</summary>
-    public Vector2 GetDeskBoundsUpCorner() => Camera.Main!.ScreenToWorld(new Vector2(_deskBounds.WorldBounds.X, _deskBounds.WorldBounds.Top));
+    public Vector2 GetDeskBoundsUpCorner() =>
+        Camera.Main!.ScreenToWorld(new Vector2(_deskBounds.WorldBounds.X, _deskBounds.WorldBounds.Top));
 
     private static UiRect Cells() => Kit.Grid(Columns, HeroDeskUIHolder.CardSize.Y).Gap(10);
 }

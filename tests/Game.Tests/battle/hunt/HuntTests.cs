@@ -87,7 +87,8 @@ public sealed class HuntTests : BattleTest
     [InlineData(true, 3, 40)]
     [InlineData(false, 0, 5)]
     [InlineData(false, 2, 20)]
-    public void BossPointsCountTheWaves(bool isWin, int waves, float points) => Assert.Equal(points, PopupResult.GetBossPoints(isWin, waves, 10));
+    public void BossPointsCountTheWaves(bool isWin, int waves, float points) =>
+        Assert.Equal(points, PopupResult.GetBossPoints(isWin, waves, 10));
 
     private void EnterHunt(string lineUp)
     {
