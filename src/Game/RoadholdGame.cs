@@ -3,7 +3,7 @@ namespace Roadhold;
 /// <summary>Starts the game on a host, with or without a window.</summary>
 public static class RoadholdGame
 {
-    public const string FirstScene = "Splash";
+    public const string FirstScene = GameConstant.SplashScene;
 
     public static string Version => typeof(RoadholdGame).Assembly.GetName().Version!.ToString(3);
 

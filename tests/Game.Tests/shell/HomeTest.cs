@@ -5,7 +5,7 @@ public abstract class HomeTest : SaveTest
 {
     protected HomeTest()
     {
-        App.goToScecen(HomeController.CampaignScene);
+        App.goToScecen(GameConstant.HomeSceneCampaign);
         Game.RunUntil(() => !App.IsBusy);
     }
 

@@ -15,7 +15,7 @@ public sealed class PopupPause : SingletonPopup<PopupPause>
 
     public void OnReplay() => LeaveFor(HuntField.SceneName);
 
-    public void OnGoHome() => LeaveFor(HomeController.CampaignScene);
+    public void OnGoHome() => LeaveFor(GameConstant.HomeSceneCampaign);
 
     protected override void OnEnable()
     {

@@ -43,7 +43,7 @@ public sealed partial class PopupResult : SingletonPopup<PopupResult>
     public void CloseAction()
     {
         ClosePopup();
-        MainController.GetInstance().goToScecen(HomeController.CampaignScene);
+        MainController.GetInstance().goToScecen(GameConstant.HomeSceneCampaign);
     }
 
     // Merely closing would leave the player on a finished battlefield.

@@ -20,7 +20,7 @@ public sealed partial class PopupRushWin : Component
     public static void BackToCampaign()
     {
         GameModeManager.SetGameMode(GameMode.Campaign);
-        MainController.GetInstance().goToScecen(HomeController.CampaignScene);
+        MainController.GetInstance().goToScecen(GameConstant.HomeSceneCampaign);
     }
 
     public void Show(int enemyKill)

@@ -17,9 +17,9 @@ public sealed class TabFightController : Component
 
     private static RushDataManager Rush => RushDataManager.GetInstance();
 
-    public void Advanture_Click() => TrySwitchScene(GameMode.Campaign, HomeController.CampaignScene);
+    public void Advanture_Click() => TrySwitchScene(GameMode.Campaign, GameConstant.HomeSceneCampaign);
 
-    public void Endless_Click() => TrySwitchScene(GameMode.Idle, HomeController.IdleScene);
+    public void Endless_Click() => TrySwitchScene(GameMode.Idle, GameConstant.HomeSceneIdle);
 
     public void Rush_Click()
     {
@@ -29,7 +29,7 @@ public sealed class TabFightController : Component
         {
             FireBaseReportManager.GetInstance().NewEvent("Rush_Ticket");
         }
-        else if (TrySwitchScene(GameMode.Rush, HomeController.RushScene))
+        else if (TrySwitchScene(GameMode.Rush, GameConstant.RushScene))
         {
             FireBaseReportManager.GetInstance().NewEvent("Rush_Play");
             Rush.SetTicket(tickets - 1);

@@ -6,8 +6,6 @@ public sealed class PlaySwitches
     public const float RowHeight = 132;
 
     private const float RowIconSize = 80;
-    private const int HighFrameRate = 60;
-    private const int LowFrameRate = 30;
 
     private Toggle tgSound = null!;
     private Toggle tgMusic = null!;
@@ -22,8 +20,8 @@ public sealed class PlaySwitches
 
     public static void OnToggleFrameRateChanged(bool isOn)
     {
-        Prefs.SetInt(GameConstant.HIGH_FRAME_RATE, isOn ? 1 : 0);
-        Runtime.Current.TargetFrameRate = isOn ? HighFrameRate : LowFrameRate;
+        FrameRateSetting.IsHigh = isOn;
+        FrameRateSetting.Apply();
     }
 
     public Image[] Rows() =>
@@ -41,7 +39,7 @@ public sealed class PlaySwitches
         UpdateFrameRateStatus();
     }
 
-    public void UpdateFrameRateStatus() => toggleFrameRate.SetSilently(Prefs.GetInt(GameConstant.HIGH_FRAME_RATE, 1) == 1);
+    public void UpdateFrameRateStatus() => toggleFrameRate.SetSilently(FrameRateSetting.IsHigh);
 
     public void OnChangeSound()
     {

@@ -18,7 +18,7 @@ public sealed class HomeCampaignController(GameModeManager gameModeManager) : Ho
         OfferLoginGift();
     }
 
-    [Scene(CampaignScene)]
+    [Scene(GameConstant.HomeSceneCampaign)]
     private static void Build(Node root) => new HomeCampaignController(Battlefield.Build(root, GameMode.Campaign)).BuildShell(root);
 
     private static void OfferLoginGift()

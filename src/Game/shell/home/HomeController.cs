@@ -3,10 +3,6 @@ namespace Roadhold.Shell;
 /// <summary>The shell around a mode's battlefield: the tab pages, the two bars, the sync timer and the way to the other modes.</summary>
 public abstract partial class HomeController : BaseGameController
 {
-    public const string CampaignScene = "HomeSceneCampaign";
-    public const string IdleScene = "HomeSceneIdle";
-    public const string RushScene = "HomeSceneRush";
-
     private const float SceneTransitionDelay = 1;
     private const float SyncInterval = 300;
     private const float ShopSectionDelay = 0.1f;
@@ -65,7 +61,7 @@ public abstract partial class HomeController : BaseGameController
     {
         SetCurrentTab(tab);
         ShowTab(tab);
-        playerController.ShowFor(tab);
+        ShowCurrenciesFor(tab);
     }
 
     /// <summary>Selects a tab and moves the bar's highlight to it.</summary>
@@ -126,7 +122,7 @@ public abstract partial class HomeController : BaseGameController
         sceneTransition = this.DelayReal(SceneTransitionDelay, () => MainController.GetInstance().goToScecen(sceneName));
     }
 
-    public void CampaignClick() => SwitchHomeScene(GameMode.Campaign, CampaignScene);
+    public void CampaignClick() => SwitchHomeScene(GameMode.Campaign, GameConstant.HomeSceneCampaign);
 
     public void ReplayCampaign() => CampaignClick();
 
@@ -134,13 +130,13 @@ public abstract partial class HomeController : BaseGameController
     {
         PlayerManager.GetInstance().ResetIdle();
         IdleDataManager.GetInstance().ResetLevel();
-        SwitchHomeScene(GameMode.Idle, IdleScene);
+        SwitchHomeScene(GameMode.Idle, GameConstant.HomeSceneIdle);
     }
 
     protected override void Awake()
     {
         instance = this;
-        Runtime.Current.TargetFrameRate = Prefs.GetInt("HIGH_FRAME_RATE", 1) == 1 ? 60 : 30;
+        FrameRateSetting.Apply();
         GameClock.StartTick();
         ShowUiTab(false);
         ShowGameMode(true);
@@ -170,6 +166,20 @@ public abstract partial class HomeController : BaseGameController
             Safely.Invoke(SynchronizeData);
             yield return Wait.Seconds(SyncInterval);
         }
+    }
+
+    private void ShowCurrenciesFor(Tabbar tab)
+    {
+        Action? show = tab switch
+        {
+            Tabbar.Shop => playerController.ShowTabShop,
+            Tabbar.Item => playerController.ShowTabArmory,
+            Tabbar.Fight => playerController.ShowTabFight,
+            Tabbar.Heroes => playerController.ShowTabHeroes,
+            Tabbar.Research => playerController.ShowTabResearch,
+            _ => null,
+        };
+        show?.Invoke();
     }
 
     private void OpenShop(Action<PopupSystemsHomeShop> showSection)

@@ -3,7 +3,6 @@ namespace Roadhold.Shell;
 /// <summary>The idle mode's home, which also offers the reward for the time away.</summary>
 public sealed class HomeIdleController(GameModeManager gameModeManager) : HomeController
 {
-    private const string LastPlayedKey = "OFFLINE_REWARD";
     private const int MinutesBeforeReward = 5;
 
     public override void ShowGameMode(bool isShow)
@@ -16,13 +15,13 @@ public sealed class HomeIdleController(GameModeManager gameModeManager) : HomeCo
     {
         base.Start();
         GameModeManager.SetGameMode(GameMode.Idle);
-        var minutesAway = GameClock.TimeSince(LastPlayedKey).TotalMinutes;
+        var minutesAway = GameClock.TimeSince(GameConstant.OFFLINE_REWARD).TotalMinutes;
         if (minutesAway > MinutesBeforeReward)
         {
             PopupManager.CreateNewInstance<PopupOfflineReward>()?.SetTimeOffline((int)minutesAway);
         }
     }
 
-    [Scene(IdleScene)]
+    [Scene(GameConstant.HomeSceneIdle)]
     private static void Build(Node root) => new HomeIdleController(Battlefield.Build(root, GameMode.Idle)).BuildShell(root);
 }

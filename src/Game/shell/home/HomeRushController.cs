@@ -3,7 +3,7 @@ namespace Roadhold.Shell;
 /// <summary>The rush's home.</summary>
 public sealed class HomeRushController : HomeController
 {
-    [Scene(RushScene)]
+    [Scene(GameConstant.RushScene)]
     private static void Build(Node root)
     {
         RushField.Build(root);

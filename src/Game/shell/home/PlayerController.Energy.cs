@@ -1,11 +1,11 @@
+using static Roadhold.Data.GameConstant;
+
 namespace Roadhold.Shell;
 
 // Energy is counted on the device's clock, from a stored moment that exists only while energy is below the cap.
 public sealed partial class PlayerController
 {
     public const string ENERGY_CHECK_TIME_KEY = "energy_check_time";
-    public const int EnergyCap = 50;
-    public const int SecondsPerEnergy = 300;
 
     private long energyTimer = -1;
 
@@ -21,20 +21,20 @@ public sealed partial class PlayerController
     public void CheckOfflineEnergy()
     {
         var away = UnixNow - GetEnergy_CheckTime();
-        if (playerData.energy >= EnergyCap)
+        if (playerData.energy >= ENERGY_MAX)
         {
             ClearEnergy_CheckTime();
         }
-        else if (away > SecondsPerEnergy)
+        else if (away > ENERGY_REGEN_TIME)
         {
-            Regenerate(away / SecondsPerEnergy, UnixNow - (away % SecondsPerEnergy));
+            Regenerate(away / ENERGY_REGEN_TIME, UnixNow - (away % ENERGY_REGEN_TIME));
         }
     }
 
     public void UpdateEnergyTimer()
     {
-        lblEnergyTimer.Node.Parent!.SetActive(playerData.energy < EnergyCap);
-        if (playerData.energy >= EnergyCap)
+        lblEnergyTimer.Node.Parent!.SetActive(playerData.energy < ENERGY_MAX);
+        if (playerData.energy >= ENERGY_MAX)
         {
             ClearEnergy_CheckTime();
             return;
@@ -45,7 +45,7 @@ public sealed partial class PlayerController
             SaveEnergy_CheckTime(UnixNow);
         }
 
-        var left = Math.Max(0, GetEnergy_CheckTime() + SecondsPerEnergy - UnixNow);
+        var left = Math.Max(0, GetEnergy_CheckTime() + ENERGY_REGEN_TIME - UnixNow);
         if (left == 0)
         {
             Regenerate(1, UnixNow);
@@ -55,7 +55,7 @@ public sealed partial class PlayerController
         if (left != energyTimer)
         {
             energyTimer = left;
-            lblEnergyTimer.Text = $"{left / 60:00}:{left % 60:00}";
+            lblEnergyTimer.Text = $"{left / SECOND_PER_MIN:00}:{left % SECOND_PER_MIN:00}";
         }
     }
 
@@ -63,8 +63,8 @@ public sealed partial class PlayerController
 
     private void Regenerate(long points, long countFrom)
     {
-        playerData.energy = (int)Math.Min(playerData.energy + points, EnergyCap);
-        if (playerData.energy < EnergyCap)
+        playerData.energy = (int)Math.Min(playerData.energy + points, ENERGY_MAX);
+        if (playerData.energy < ENERGY_MAX)
         {
             SaveEnergy_CheckTime(countFrom);
         }

@@ -24,34 +24,21 @@ public sealed partial class PlayerController : Component
         lblGem.Text = MPHelper.FormatGameMoney(playerData.diamond);
         lblScrap.Text = MPHelper.FormatGameMoney(playerData.scrap);
         lblReSearchPoint.Text = MPHelper.FormatGameMoney(playerData.reSearchPoint);
-        lblEnergy.Text = $"{playerData.energy}/{EnergyCap}";
+        lblEnergy.Text = $"{playerData.energy}/{GameConstant.ENERGY_MAX}";
         GameEvent.moneyChangeAction?.Invoke();
     }
 
-    /// <summary>Gems and scrap always show; research points take the place of energy on the two tabs that deal in them.</summary>
-    public void ShowFor(Tabbar tab)
-    {
-        if (tab == Tabbar.None)
-        {
-            return;
-        }
+    public void ShowTabShop() => ShowWidgets(research: true);
 
-        var showsResearch = tab is Tabbar.Shop or Tabbar.Research;
-        energyObj.SetActive(!showsResearch);
-        researchObj.SetActive(showsResearch);
-    }
+    public void ShowTabArmory() => ShowWidgets(research: false);
 
-    public void ShowTabShop() => ShowFor(Tabbar.Shop);
+    public void ShowTabFight() => ShowWidgets(research: false);
 
-    public void ShowTabArmory() => ShowFor(Tabbar.Item);
+    public void ShowTabHeroes() => ShowWidgets(research: false);
 
-    public void ShowTabFight() => ShowFor(Tabbar.Fight);
+    public void ShowTabResearch() => ShowWidgets(research: true);
 
-    public void ShowTabHeroes() => ShowFor(Tabbar.Heroes);
-
-    public void ShowTabResearch() => ShowFor(Tabbar.Research);
-
-    public void ShowIdle() => ShowFor(Tabbar.Fight);
+    public void ShowIdle() => ShowWidgets(research: false);
 
     public void ShowPopupSetting() => GamePopupController.instance?.ShowPopup<PopupSetting>();
 
@@ -64,4 +51,11 @@ public sealed partial class PlayerController : Component
     }
 
     protected override void Update() => UpdateEnergyTimer();
+
+    // Gems and scrap always show; research points take the place of energy on the tabs that deal in them.
+    private void ShowWidgets(bool research)
+    {
+        energyObj.SetActive(!research);
+        researchObj.SetActive(research);
+    }
 }

@@ -3,8 +3,6 @@ namespace Roadhold.Shell;
 /// <summary>What the first start, and the first start of each later day, gives the player.</summary>
 public static class DailyLogin
 {
-    private const string FirstFightKey = "FIRST";
-    private const int StartingEnergy = 100;
     private const int StartingScrap = 1000;
     private const int StartingResearchPoints = 10;
 
@@ -26,12 +24,12 @@ public static class DailyLogin
     private static void SetupFirstPlay(PlayerDataModel player)
     {
         player.loginDay = 1;
-        player.ResetEnergy(StartingEnergy);
+        player.ResetEnergy(GameConstant.ENERGY_NEW_USER);
         player.IncreaseScrap(StartingScrap, CurrencySource.Other);
         player.IncreaseReSearchPoint(StartingResearchPoints, CurrencySource.Other);
         GamePropertyAssetDBData.SetLoginClaim(true);
         PlayerManager.GetInstance().SavePlayerData();
-        Prefs.SetInt(FirstFightKey, 0);
+        Prefs.SetInt(GameConstant.FIRST, 0);
         GamePropertyAssetDBData.SetIntValue(GameConstant.ALLOW_TUT, 1);
     }
 
@@ -40,7 +38,7 @@ public static class DailyLogin
         GamePropertyAssetDBData.SetLoginClaim(true);
         RushDataManager.GetInstance().ResetTicket();
         DailyQuestDataManager.Instance.ResetDailyQuestData();
-        player.ResetEnergy(PlayerController.EnergyCap);
-        Prefs.SetInt(FirstFightKey, 1);
+        player.ResetEnergy(GameConstant.ENERGY_MAX);
+        Prefs.SetInt(GameConstant.FIRST, 1);
     }
 }

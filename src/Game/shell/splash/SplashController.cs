@@ -3,8 +3,6 @@ namespace Roadhold.Shell;
 /// <summary>The first scene: starts the services, loads the save, checks for a new day and lets the player in.</summary>
 public sealed partial class SplashController : BaseGameController
 {
-    public const string LastModeKey = "last_mode_played";
-
     private const float PromptDelay = 1;
     private const float PromptDimAlpha = 0.4f;
     private const float PromptPulseTime = 0.6f;
@@ -15,23 +13,23 @@ public sealed partial class SplashController : BaseGameController
 
     public void OnButtonStartClick()
     {
-        if (!Prefs.HasKey(LastModeKey))
+        if (!Prefs.HasKey(GameConstant.LAST_MODE_KEY))
         {
             var hasPlayedIdle = IdleDataManager.GetInstance().GetMaxProgress() > 0;
-            Prefs.SetString(LastModeKey, hasPlayedIdle ? nameof(GameMode.Idle) : nameof(GameMode.Campaign));
+            Prefs.SetString(GameConstant.LAST_MODE_KEY, hasPlayedIdle ? nameof(GameMode.Idle) : nameof(GameMode.Campaign));
         }
 
-        if (Prefs.GetString(LastModeKey) == nameof(GameMode.Idle))
+        if (Prefs.GetString(GameConstant.LAST_MODE_KEY) == nameof(GameMode.Idle))
         {
             OnButtonStartIdleClick();
         }
         else
         {
-            Enter(GameMode.Campaign, HomeController.CampaignScene);
+            Enter(GameMode.Campaign, GameConstant.HomeSceneCampaign);
         }
     }
 
-    public void OnButtonStartIdleClick() => Enter(GameMode.Idle, HomeController.IdleScene);
+    public void OnButtonStartIdleClick() => Enter(GameMode.Idle, GameConstant.HomeSceneIdle);
 
     protected override void Start()
     {

@@ -38,9 +38,9 @@ public sealed class HomeShellTests : HomeTest
     [Fact]
     public void A_second_scene_change_keeps_the_cover_up_for_its_own_full_second()
     {
-        App.goToScecen(HomeController.CampaignScene);
+        App.goToScecen(GameConstant.HomeSceneCampaign);
         Game.RunSeconds(0.9f);
-        App.goToScecen(HomeController.CampaignScene);
+        App.goToScecen(GameConstant.HomeSceneCampaign);
         Game.Play("wait 0.9\nexpect LoadingCover\nwait 0.2\nexpect-no LoadingCover");
     }
 
@@ -49,7 +49,7 @@ public sealed class HomeShellTests : HomeTest
     {
         Prefs.SetInt("HIGH_FRAME_RATE", 0);
         Time.Scale = 0;
-        HomeController.instance!.SwitchHomeScene(GameMode.Idle, HomeController.IdleScene);
+        HomeController.instance!.SwitchHomeScene(GameMode.Idle, GameConstant.HomeSceneIdle);
         HomeController.instance.ReplayCampaign();
 
         Game.Play("wait 0.9\nexpect HomeSceneCampaign\nwait 1.5\nexpect HomeSceneIdle");

@@ -67,7 +67,7 @@ public sealed class PopupTests : HomeTest
         Assert.True(below.Node.ActiveSelf && insistent.Node.ActiveSelf);
 
         insistent.ClosePopup();
-        App.goToScecen(HomeController.CampaignScene);
+        App.goToScecen(GameConstant.HomeSceneCampaign);
         PressBack();
         Assert.True(below.Node.ActiveSelf);
     }

@@ -26,12 +26,12 @@ public sealed class SplashTests : SaveTest
     {
         if (stored is not null)
         {
-            Prefs.SetString(SplashController.LastModeKey, stored);
+            Prefs.SetString(GameConstant.LAST_MODE_KEY, stored);
         }
 
         Game.Play($"{(idleKm > 0 ? $"reach idle {idleKm}" : "")}\nscene Splash\nuntil \"Tap to play\"\nclick btnStart\nuntil {scene} 1");
 
-        Assert.EndsWith(Prefs.GetString(SplashController.LastModeKey, "unset"), scene);
+        Assert.EndsWith(Prefs.GetString(GameConstant.LAST_MODE_KEY, "unset"), scene);
     }
 
     [Fact]
