@@ -57,8 +57,8 @@ public abstract class TutorialBase(TutorialConfig config) : Component
 
     public bool IsTrigger(TutorialTrigger trigger) => config.trigger == trigger;
 
-    public bool CanTrigger(TutorialTriggerData data) =>
-        IsTrigger(data.trigger) && data.level >= config.levelRequire && (data.trigger != TutorialTrigger.Wave || data.wave >= config.waveRequire);
+    public bool CanTrigger(TutorialTriggerData data) => IsTrigger(data.trigger)
+        && data.level >= config.levelRequire && (data.trigger != TutorialTrigger.Wave || data.wave >= config.waveRequire);
 
     public void ShowTut()
     {
@@ -130,7 +130,8 @@ public abstract class TutorialBase(TutorialConfig config) : Component
         detachListener = () => toggle.Changed -= onChange;
     }
 
-    protected void PointAt(Button button, Action onClick, string? term = null, TutorialGuidePosition position = TutorialGuidePosition.Center)
+    protected void PointAt(
+        Button button, Action onClick, string? term = null, TutorialGuidePosition position = TutorialGuidePosition.Center)
     {
         HideFocus();
         Listen(button, onClick);

@@ -6,7 +6,8 @@ public sealed partial class TutorialManager
     public static TutorialManager Build(Node field, HeroDock dock)
     {
         var root = field.Child(nameof(TutorialManager));
-        return root.Add(new TutorialManager(TutorialAssetData.Current.tutorials.ConvertAll(config => root.Child(config.key).Add(Create(config)))));
+        var tutorials = TutorialAssetData.Current.tutorials.ConvertAll(config => root.Child(config.key).Add(Create(config)));
+        return root.Add(new TutorialManager(tutorials));
 
         TutorialBase Create(TutorialConfig config) => config.key switch
         {

@@ -112,7 +112,10 @@ public sealed partial class TutorialManager(List<TutorialBase> tutList) : Compon
 
     private void TriggerTutorial(TutorialTriggerData? data)
     {
-        if (GameModeManager.gameMode != GameMode.Campaign || IsComplete() || tutorialScheduled || data is null || !currentTut!.CanTrigger(data))
+        if (GameModeManager.gameMode != GameMode.Campaign || IsComplete() || tutorialScheduled)
+            return;
+
+        if (data is null || !currentTut!.CanTrigger(data))
             return;
 
         currentTrigger = data;

@@ -9,5 +9,7 @@ public sealed class TutUnlockIdle(TutorialConfig config) : TutUnlockMode(config,
 
     public override string GetModeDescription() => Localization.Get("tut.endless.description");
 
-    protected override Button ModeButton(PopupSystemsHomeFight page) => page.buttonEndless;
+    public void OnClickEndless() => Finish();
+
+    protected override void PointAtMode(PopupSystemsHomeFight page) => PointAt(page.buttonEndless, OnClickEndless);
 }

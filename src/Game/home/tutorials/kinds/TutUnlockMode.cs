@@ -25,15 +25,13 @@ public abstract class TutUnlockMode(TutorialConfig config, GameMode mode) : Tuto
         StartRoutine(WaitForFightPopup());
     }
 
-    public void OnClickMode() => Finish();
-
-    protected abstract Button ModeButton(PopupSystemsHomeFight page);
+    protected abstract void PointAtMode(PopupSystemsHomeFight page);
 
     private IEnumerator<Wait> WaitForFightPopup()
     {
         PopupSystemsHomeFight? page;
         while ((page = PopupManager.Instance.FindPopup<PopupSystemsHomeFight>(activeOnly: true)) is null)
             yield return Wait.Frame;
-        PointAt(ModeButton(page), OnClickMode);
+        PointAtMode(page);
     }
 }

@@ -9,5 +9,7 @@ public sealed class TutUnlockRush(TutorialConfig config) : TutUnlockMode(config,
 
     public override string GetModeDescription() => Localization.Get("tut.rush.description");
 
-    protected override Button ModeButton(PopupSystemsHomeFight page) => page.buttonRush;
+    public void OnClickRush() => Finish();
+
+    protected override void PointAtMode(PopupSystemsHomeFight page) => PointAt(page.buttonRush, OnClickRush);
 }

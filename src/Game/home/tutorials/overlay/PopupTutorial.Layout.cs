@@ -27,5 +27,6 @@ public sealed partial class PopupTutorial
     }
 
     private static Image Speaker() => Kit.Card(Palette.Orange).Size(SpeakerSize).Rotated(4).With(
-        Kit.Stack(Kit.Glow(Color.White.WithAlpha(0.6f), SpeakerSize), Kit.Picture("portraits/bigdaddy/alive")).Margin(8, 8, 8, 14).Clipped());
+        Kit.Stack(Kit.Glow(Color.White.WithAlpha(0.6f), SpeakerSize), Kit.Picture("portraits/bigdaddy/alive"))
+            .Margin(8, 8, 8, 14).Clipped());
 }

@@ -16,6 +16,8 @@ public sealed partial class PopupTutorial : SingletonPopup<PopupTutorial>
     private Tween? showTween;
     private Tween? timeout;
     private Action? timeoutCallback;
+    private Action? btnEv;
+    private Action<bool>? toggleEv;
 
     /// <summary>The control that is, or is about to be, pointed at.</summary>
     public Node? focusTarget { get; private set; }
@@ -80,6 +82,19 @@ public sealed partial class PopupTutorial : SingletonPopup<PopupTutorial>
 
         Node.SetAsLastSibling();
         RestartFocusTimeout();
+    }
+
+    public void SetButtonEv(Action clicked) => btnEv = clicked;
+
+    public void SetToggleEv(Action<bool> changed) => toggleEv = changed;
+
+    public void ResetEvent() => (btnEv, toggleEv) = (null, null);
+
+    /// <summary>Forwards a press to the stored events, for a target that cannot take it through the hole.</summary>
+    public void OnClick()
+    {
+        btnEv?.Invoke();
+        toggleEv?.Invoke(true);
     }
 
     /// <summary>Whatever closes the overlay counts as its timeout, so that no tutorial is left running unseen.</summary>
