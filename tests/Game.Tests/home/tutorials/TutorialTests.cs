@@ -15,7 +15,8 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void All_nine_ignored_pass_one_by_one_and_leave_the_game_at_normal_speed()
     {
-        game.Play("field 1 2\nfield 1\ngive SkillItem 1 3\nreach campaign 8\nscene HomeSceneCampaign");
+        game.Play("give SkillItem 1 3\nreach campaign 8\nscene HomeSceneCampaign");
+        BenchSecondHero();
         Assert.Equal(9, Schedule.DistinctBy(step => step.key).Count());
         Assert.Equal(Schedule.OrderBy(step => step.levelRequire), Schedule);
         foreach (var step in Schedule)
@@ -37,7 +38,8 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void Only_the_pointed_control_takes_presses_and_an_abandoned_one_is_not_heard_again()
     {
-        Begin(TutorialKeys.UnlockHero, "field 1 2\nfield 1");
+        Begin(TutorialKeys.UnlockHero);
+        BenchSecondHero();
         game.Play("until hand");
         var tab = Ui.VisibleArea(PopupTutorial.Instance!.focusTarget!)!.Value;
         foreach (var beside in new Vector2[] { new(tab.X - 4, tab.Center.Y), new(tab.Right + 4, tab.Center.Y), Screen.Bounds.Center })
@@ -112,6 +114,20 @@ public sealed class TutorialTests : IDisposable
         Begin(TutorialKeys.Shop);
         GamePopupController.instance!.ShowPopup<PopupSystemsQuitGame>();
         game.Play("until hand\nexpect-no PopupSystemsQuitGame");
+    }
+
+    [Fact]
+    public void A_save_that_has_a_second_hero_is_not_taught_to_unlock_or_field_one()
+    {
+        Begin(TutorialKeys.UnlockHero, "field 1 2");
+        game.Play("wait 3\nexpect-no PopupTutorial");
+        Assert.Equal(TutorialKeys.UseItem, Current);
+    }
+
+    private void BenchSecondHero()
+    {
+        game.Play("field 1 2\nfield 1");
+        IdleHeroUnitManager.Instance!.UpdateHeroData();
     }
 
     private static bool IsStored(string key) => GamePropertyAssetDBData.GetIntValue($"Tutorial_{key}", 0) == 1;

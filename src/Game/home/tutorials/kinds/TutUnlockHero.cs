@@ -7,6 +7,10 @@ public sealed class TutUnlockHero(TutorialConfig config) : TutorialBase(config)
 
     public override string GetTutorialKey() => TutorialKeys.UnlockHero;
 
+    /// <summary>A downloaded save brings its heroes, but not the marks of its tutorials.</summary>
+    public override bool CheckPassCondition() =>
+        GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters.Count(hero => hero.isOwner) > 1;
+
     public override void OnShow()
     {
         base.OnShow();
