@@ -39,6 +39,29 @@ public sealed class IdleTests : BattleTest
     }
 
     [Fact]
+    public void The_road_brings_every_enemy() => Assert.Equal(
+        EnemyCatalog.All.Select(enemy => $"Enemies/Idle/{enemy.Id}").Order(),
+        GameAssetDataManager.Get<IdleLevelAssetData>().configList.SelectMany(zone => zone.enemyList!.Concat(zone.bossList!))
+            .Select(reference => reference.resourcePath).Distinct().Order());
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sandstorm_boss_comes_within_reach_of_a_hero_or_of_the_jeep_alone(bool hasHero)
+    {
+        if (!hasHero)
+            IdleDataManager.GetInstance().SetLineup([]);
+
+        Enter(GameMode.Idle, 30);
+        var zone = new IdleLevelConfig { bossList = [new() { resourcePath = "Enemies/Idle/10" }] };
+        ((IdleEnemyWaveController)Waves).assetData = new IdleLevelAssetData { configList = [zone] };
+
+        Game.Play("click btnStartLevel");
+
+        Game.RunUntil(() => Waves.currentDamageDeal > 0, 15);
+    }
+
+    [Fact]
     public void A_dead_hero_stays_down_through_the_next_run_in_until_its_timer_ends()
     {
         StartFight(GameMode.Idle, 1);

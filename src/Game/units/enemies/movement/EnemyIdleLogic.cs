@@ -8,11 +8,13 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
 
     public float maxMoveTime = 2;
 
-    /// <summary>If set, the walk goes on until a hero is this near: a boss that nobody can reach would stall its wave.</summary>
+    /// <summary>If set, the walk goes on until a hero, or else the jeep, is this near: a boss that nobody can reach would stall its wave.</summary>
     public float? furthestStop;
 
     private bool moving;
     private float currentMoveTime;
+
+    private HeroBase? NearestFoe => EnemyTargets.NearestHero(Position) ?? EnemyTargets.JeepHero;
 
     public override void SetEnemy(EnemyBase enemyBase)
     {
@@ -40,7 +42,7 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
         }
     }
 
-    public override void FindHeroTarget() => Choose(EnemyTargets.NearestHero(Position) ?? EnemyTargets.JeepHero);
+    public override void FindHeroTarget() => Choose(NearestFoe);
 
     public override Vector2 GetDir() => -Vector2.UnitX;
 
@@ -59,7 +61,7 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
     }
 
     private bool IsOutOfReach() =>
-        furthestStop is { } reach && EnemyTargets.NearestHero(Position) is { } hero
+        furthestStop is { } reach && NearestFoe is { } hero
         && hero.Position.X < Position.X && DistanceTo(hero) > reach;
 
     private void ReadySoon() => this.DelayReal(Rng.Range(MinSettleSeconds, MaxSettleSeconds), () => enemy._isReady = true);
