@@ -29,5 +29,10 @@ public sealed partial class IngameUIManager : SingletonClass<IngameUIManager>
         this.DelayReal(HudDelay, () => gameCanvas.Node.SetActive(true));
     }
 
-    protected override void Awake() => autoController.OnUpdate();
+    // Also where the panel stays hidden, or the idle mode's switches would hold in the campaign with no way to change them.
+    protected override void Awake()
+    {
+        autoController.Init();
+        autoController.OnUpdate();
+    }
 }

@@ -18,10 +18,10 @@ public sealed partial class AutoController : Component
 
     public static void AutoAction() => PopupManager.CreateNewInstance<PopupAuto>();
 
-    /// <summary>Every visit starts with automatic skills and levels switched off.</summary>
+    /// <summary>Every visit starts with its own mode's multiple, and with automatic skills and levels switched off.</summary>
     public void Init()
     {
-        SetMutiple(IdleDataManager.GetInstance().GetMutipleIndex());
+        SetMutiple(GameModeDataManager.GetInstance().GetMutipleIndex());
         Log.Info($"Checkpoint=>AutoSkill=>Init: {Settings.GetAutoSkill()} 1");
         toggleSkill.SetSilently(false);
         HeroUpgradeCell.isAutoSkill = false;
@@ -87,11 +87,7 @@ public sealed partial class AutoController : Component
             toggle.Changed += isOn => OnHeroSwitched(slot, isOn);
     }
 
-    protected override void Start()
-    {
-        Init();
-        UpdateTimer();
-    }
+    protected override void Start() => UpdateTimer();
 
     private static void OnSkillSwitched(bool isOn)
     {

@@ -40,6 +40,31 @@ public sealed class HeroCardTests : BattleTest
     }
 
     [Fact]
+    public void The_idle_modes_multiple_is_remembered_there_and_neither_it_nor_automatic_skills_reach_the_campaign()
+    {
+        Enter(GameMode.Idle, 0);
+        Game.Play("click btnUpgrade\nclick toggleSkill");
+
+        Enter(GameMode.Campaign, 1);
+        Assert.Equal((1, false), (Card.GetTotalLvUp(), HeroUpgradeCell.isAutoSkill));
+
+        Enter(GameMode.Idle, 0);
+        Assert.Equal(10, Card.GetTotalLvUp());
+    }
+
+    [Fact]
+    public void No_level_is_sold_while_a_switch_to_another_mode_is_waiting()
+    {
+        Wallet.money = 100;
+        StartFight(GameMode.Idle, 0);
+        HomeController.instance!.CampaignClick();
+
+        Game.Play("click buttonUpgrade\nuntil HomeSceneCampaign\nwait 0.1");
+
+        Assert.Equal((100, 1), (Wallet.money, Player.GetHeroDBModel(1)!.GetLevel()));
+    }
+
+    [Fact]
     public void A_dead_heros_card_keeps_the_dead_portrait_through_a_reload()
     {
         StartFight(GameMode.Campaign, 1);
