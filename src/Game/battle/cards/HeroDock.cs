@@ -27,8 +27,11 @@ public sealed class HeroDock : Component
     {
         var canAdd = GameManager.Current.gameState == GameState.Setup && IdleHeroUnitManager.Instance is { HasBenchedHero: true };
         for (var i = 0; i < Cards.Count; i++)
-            AddButtons[i].SetShown(canAdd && !Cards[i].Node.ActiveSelf);
+            AddButtons[i].SetShown(canAdd && !Cards[i].Node.ActiveSelf && IsEditable(Cards[i].heroLineUp));
     }
+
+    // The state stays at Setup for a moment after the start, but the slots close at once.
+    private static bool IsEditable(HeroLineUp slot) => slot.btnSelect is { Node.ActiveInHierarchy: true };
 
     private Image Place(HeroUpgradeCell card)
     {
