@@ -10,6 +10,9 @@ public class TexturePage(string file, int width, int height)
 
     public int Height => height;
 
+    /// <summary>A released page leaves video memory as soon as it is no longer drawn; any other only when memory is short.</summary>
+    public bool IsReleased { get; set; }
+
     /// <summary>The video memory that it takes, with a third more for its mipmaps.</summary>
     public virtual long VideoBytes => (long)width * height * sizeof(uint) * 4 / 3;
 }

@@ -64,11 +64,15 @@ public sealed class CampaignEnemyWaveController : EnemyWaveClassicController
 
         currentWaveEnemyCount = waveDataByEnemy.Count;
         currentWaveDeadCount = 0;
-        UpdateEnemyProgress();
-        if (currentWaveEnemyCount > 0)
-            spawnCoroutine = StartRoutine(LetInByColumn());
-        else
+        if (currentWaveEnemyCount == 0)
+        {
+            UpdateEnemyProgress(1);
             GameManager.Current.OnEnemyDie();
+            return;
+        }
+
+        UpdateEnemyProgress();
+        spawnCoroutine = StartRoutine(LetInByColumn());
     }
 
     public override void ResetEnemies()
@@ -104,7 +108,9 @@ public sealed class CampaignEnemyWaveController : EnemyWaveClassicController
     }
 
     public void UpdateEnemyProgress() =>
-        campaignIngameUI.UpdateEnemyProgress(currentWaveEnemyCount > 0 ? (float)currentWaveDeadCount / currentWaveEnemyCount : 0);
+        UpdateEnemyProgress(currentWaveEnemyCount > 0 ? (float)currentWaveDeadCount / currentWaveEnemyCount : 0);
+
+    public void UpdateEnemyProgress(float progress) => campaignIngameUI.UpdateEnemyProgress(progress);
 
     private static Dictionary<int, EnemyModel> ReadDefinitions()
     {

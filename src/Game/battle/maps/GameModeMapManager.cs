@@ -1,11 +1,13 @@
 namespace Roadhold.Battle;
 
-/// <summary>Shows the three background layers of the current zone.</summary>
+/// <summary>Shows the three background layers of the current zone, and lets go of those of the zone before.</summary>
 public sealed class GameModeMapManager : MapManager
 {
     public SpriteRenderer bgStatic = null!;
     public SpriteRenderer bgParallax = null!;
     public SpriteRenderer bgFG = null!;
+
+    private readonly Dictionary<string, Sprite> loadedSprites = [];
 
     public void ChangeMap(ZoneConfig config) =>
         ChangeMap(config.bgStaticResourcePath, config.bgParallaxResourcePath, config.bgFGResourcePath, config.zoneName);
@@ -15,9 +17,43 @@ public sealed class GameModeMapManager : MapManager
     {
         if (string.IsNullOrWhiteSpace(staticPath) || string.IsNullOrWhiteSpace(parallaxPath) || string.IsNullOrWhiteSpace(foregroundPath))
             Log.Error($"Missing background resource path for {zoneName}.");
-        else if ((Sprites.Find(staticPath), Sprites.Find(parallaxPath), Sprites.Find(foregroundPath)) is ({ } sky, { } road, { } verge))
-            (bgStatic.Sprite, bgParallax.Sprite, bgFG.Sprite) = (sky, road, verge);
         else
+            LoadAndApplyMap(staticPath, parallaxPath, foregroundPath, zoneName);
+    }
+
+    protected override void OnDestroy()
+    {
+        bgStatic.Sprite = bgParallax.Sprite = bgFG.Sprite = null;
+        ReleaseSpritesExcept();
+    }
+
+    private void LoadAndApplyMap(string staticPath, string parallaxPath, string foregroundPath, string zoneName)
+    {
+        if ((LoadSprite(staticPath), LoadSprite(parallaxPath), LoadSprite(foregroundPath)) is not ({ } sky, { } road, { } verge))
+        {
             Log.Error($"Could not load one or more background sprites for {zoneName} from Resources.");
+            return;
+        }
+
+        (bgStatic.Sprite, bgParallax.Sprite, bgFG.Sprite) = (sky, road, verge);
+        ReleaseSpritesExcept(staticPath, parallaxPath, foregroundPath);
+    }
+
+    private Sprite? LoadSprite(string resourcePath)
+    {
+        if (Sprites.Find(resourcePath) is not { } sprite)
+            return null;
+
+        sprite.Page.IsReleased = false;
+        return loadedSprites[resourcePath] = sprite;
+    }
+
+    private void ReleaseSpritesExcept(params string[] keptPaths)
+    {
+        foreach (var (path, sprite) in loadedSprites.ExceptBy(keptPaths, entry => entry.Key).ToList())
+        {
+            sprite.Page.IsReleased = true;
+            loadedSprites.Remove(path);
+        }
     }
 }

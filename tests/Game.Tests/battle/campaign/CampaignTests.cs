@@ -68,6 +68,15 @@ public sealed class CampaignTests : BattleTest
     }
 
     [Fact]
+    public void A_level_whose_enemies_cannot_be_made_still_comes_to_its_end()
+    {
+        Enter(GameMode.Campaign, 1);
+        GamePlayCampaignController.Current.Waves.assetData = new CampaignLevelAssetData();
+
+        Game.Play("click btnStartLevel\nfight objWin 60");
+    }
+
+    [Fact]
     public void A_fight_that_is_held_before_its_run_in_does_not_start()
     {
         Enter(GameMode.Campaign, 1);
@@ -88,6 +97,7 @@ public sealed class CampaignTests : BattleTest
         Game.Play("until btnClaim\nexpect-no btnClaimx2\nclick btnClaim\nuntil btnBack\nclick btnBack\nuntil btnStartLevel");
 
         Assert.Equal("backgrounds/desert_parallax", ((GameModeMapManager)MapManager.Instance).bgParallax.Sprite!.Name);
+        Assert.Equal((true, false), (IsReleased("backgrounds/city_fg"), IsReleased("backgrounds/desert_fg")));
         Assert.Equal((11, 0, false), (Flow.GetCurrentProgress(), Flow.GetWave(), Hero.IsDie()));
         Assert.Equal(Card.heroLineUp.Position, Hero.Position);
         Assert.Equal(BattlefieldPieces.JeepPlace, Flow.jeep.Position);
@@ -118,6 +128,8 @@ public sealed class CampaignTests : BattleTest
     [InlineData(0.61f, 2)]
     [InlineData(0.6f, 1)]
     public void Stars_follow_the_jeeps_health(float health, int stars) => Assert.Equal(stars, PopupCampaignWin.StarsFor(health));
+
+    private static bool IsReleased(string sprite) => Sprites.Get(sprite).Page.IsReleased;
 
     private void StartLastWave(int level)
     {
