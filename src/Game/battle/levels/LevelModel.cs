@@ -90,18 +90,8 @@ public sealed class LevelModel
     public List<int> GetListMaterialID() => listBonusMaterial.ConvertAll(material => material.materialId);
 
     /// <summary>A material that a level may drop, with its chance in percent by difficulty.</summary>
-    public sealed class BonusMaterial
+    public sealed class BonusMaterial : Data.BonusMaterial
     {
-        public int materialId;
-        public float materialRate;
-        public float materialRateNormal;
-        public float materialRateHard;
-        public int numbMaterial;
-        public int maxNumbMaterial;
-        public int minNumbMaterial;
-
-        public void GetdataFromOther(BonusMaterial _other) => RecordFields.Copy(_other, this);
-
         internal BonusMaterial? Roll(LevelMode mode)
         {
             var percent = mode switch { LevelMode.Hard => materialRateHard, LevelMode.Normal => materialRateNormal, _ => materialRate };

@@ -41,10 +41,18 @@ public static class ContentJson
 
     private sealed class VectorConverter : JsonConverter<Vector2>
     {
-        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
+        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.StartObject)
+            {
+                var axes = JsonSerializer.Deserialize<Dictionary<string, float>>(ref reader, options)!;
+                return new(axes.GetValueOrDefault("x"), axes.GetValueOrDefault("y"));
+            }
+
+            return JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
                 ? new(x, y)
-                : throw new JsonException("Expected [x, y].");
+                : throw new JsonException("Expected [x, y] or an object with x and y.");
+        }
 
         public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new[] { value.X, value.Y }, options);

@@ -1,7 +1,7 @@
 namespace Roadhold.Data;
 
 /// <summary>The chance and amount of a crafting material as a drop.</summary>
-public sealed class BonusMaterial
+public class BonusMaterial
 {
     public int materialId;
     public float materialRate;
