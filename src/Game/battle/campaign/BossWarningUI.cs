@@ -3,18 +3,21 @@ namespace Roadhold.Battle;
 /// <summary>The banner that snaps open across the screen when a wave brings a boss.</summary>
 public sealed partial class BossWarningUI : Component
 {
-    private const float ShowTime = 0.525f;
-    private const float HideTime = 0.375f;
-    private const float HopTime = 0.15f;
-    private const float IdleTime = 0.8f;
-    private const float IdleScaleAmount = 0.05f;
-    private const float IconJumpHeight = 30;
     private const float HoldTime = 1.5f;
+
+    /// <summary>The panel overshoots, so it takes this much longer than the time that it is given.</summary>
+    private const float OvershootDrag = 1.5f;
 
     private static readonly Vector2 Flat = new(1, 0);
     private static readonly Vector2 Overshoot = new(1, 1.5f);
     private static readonly Vector2 Stretched = new(0.8f, 1.25f);
     private static readonly Vector2 Squashed = new(1.2f, 0.85f);
+
+    public float showTime = 0.35f;
+    public float hideTime = 0.25f;
+    public float idleTime = 0.8f;
+    public float idleScaleAmount = 0.05f;
+    public float iconJumpHeight = 30;
 
     private Node panel = null!;
     private Node icon = null!;
@@ -27,11 +30,12 @@ public sealed partial class BossWarningUI : Component
         Node.SetActive(true);
         Rest();
         panel.LocalScale = Flat;
+        var opening = showTime * OvershootDrag;
         new Sequence(this)
-            .Append(panel.ScaleTo(Overshoot, 0.65f * ShowTime).SetEase(Ease.OutBack))
-            .Append(panel.ScaleTo(1, 0.35f * ShowTime).SetEase(Ease.InOutSine))
-            .Insert(0, Wobble(Stretched, Squashed, ShowTime))
-            .Insert(0, Hop(IconJumpHeight, ShowTime))
+            .Append(panel.ScaleTo(Overshoot, 0.65f * opening).SetEase(Ease.OutBack))
+            .Append(panel.ScaleTo(1, 0.35f * opening).SetEase(Ease.InOutSine))
+            .Insert(0, Wobble(Stretched, Squashed, opening))
+            .Insert(0, Hop(iconJumpHeight, opening))
             .OnComplete(Throb);
         this.DelayReal(HoldTime, Hide);
     }
@@ -42,11 +46,12 @@ public sealed partial class BossWarningUI : Component
             return;
 
         Rest();
+        var (hopping, closing) = (0.6f * hideTime, hideTime * OvershootDrag);
         new Sequence(this)
-            .Append(Hop(IconJumpHeight / 2, HopTime))
-            .Append(panel.ScaleTo(Overshoot, 0.4f * HideTime))
-            .Append(panel.ScaleTo(Flat, 0.6f * HideTime).SetEase(Ease.InBack))
-            .Insert(HopTime, Wobble(Squashed, Stretched, HideTime))
+            .Append(Hop(iconJumpHeight / 2, hopping))
+            .Append(panel.ScaleTo(Overshoot, 0.4f * closing))
+            .Append(panel.ScaleTo(Flat, 0.6f * closing).SetEase(Ease.InBack))
+            .Insert(hopping, Wobble(Squashed, Stretched, closing))
             .OnComplete(() => Node.SetActive(false));
     }
 
@@ -57,7 +62,7 @@ public sealed partial class BossWarningUI : Component
         icon.LocalPosition = Vector2.Zero;
     }
 
-    private void Throb() => Tween.Run(this, IdleTime, t => panel.LocalScale = new Vector2(1, 1 + IdleScaleAmount * MathF.Sin(t * MathF.PI)))
+    private void Throb() => Tween.Run(this, idleTime, t => panel.LocalScale = new Vector2(1, 1 + idleScaleAmount * MathF.Sin(t * MathF.PI)))
         .SetLoops(Tween.Forever);
 
     private Tween Hop(float height, float time) =>

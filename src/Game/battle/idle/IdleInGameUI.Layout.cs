@@ -4,14 +4,12 @@ public sealed partial class IdleInGameUI
 {
     private const float KmStopWidth = 140;
 
-    private static readonly Color PassedWave = Palette.Green;
-    private static readonly Color CurrentWave = Palette.Gold;
-    private static readonly Color ComingWave = Palette.Card;
+    private static readonly (Color Passed, Color Current, Color Coming) progressColors = (Palette.Green, Palette.Gold, Palette.Card);
 
     public static IdleInGameUI Build()
     {
         var hud = new IdleInGameUI();
-        var pips = Kit.Repeat(IdleEnemyWaveController.wavePerKm, _ => Kit.Bar(ComingWave, TrackHeight));
+        var pips = Kit.Repeat(IdleEnemyWaveController.wavePerKm, _ => Kit.Bar(progressColors.Coming, TrackHeight));
         hud.progressImages.AddRange(pips);
         return hud.Frame(
                 Kit.Title().As(out hud.tmpWave),

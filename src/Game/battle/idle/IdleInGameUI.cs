@@ -24,6 +24,6 @@ public sealed partial class IdleInGameUI() : IngameUI(GameMode.Idle)
         var isBoss = IdleEnemyWaveController.IsBossKm(km);
         tmpWave.SetTerm(isBoss ? "hud_boss_wave" : "hud_wave", Math.Min(index + 1, waves), waves);
         foreach (var (wave, pip) in progressImages.Index())
-            pip.Color = isBoss || wave == index ? CurrentWave : wave < index ? PassedWave : ComingWave;
+            pip.Color = isBoss || wave == index ? progressColors.Current : wave < index ? progressColors.Passed : progressColors.Coming;
     }
 }

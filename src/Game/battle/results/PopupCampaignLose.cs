@@ -9,6 +9,7 @@ public sealed partial class PopupCampaignLose : Component
     private Image fill = null!;
     private Label textStage = null!;
     private Node listRewards = null!;
+    private Tween? progressTween;
 
     private static CampaignEnemyWaveController Waves => GamePlayCampaignController.Current.Waves;
 
@@ -30,13 +31,13 @@ public sealed partial class PopupCampaignLose : Component
         ShowProgress(Waves.GetWaveCount());
     }
 
-    protected override void OnDisable() => this.KillTweens();
+    protected override void OnDisable() => progressTween?.Kill();
 
     private void ShowProgress(int waveCount)
     {
         var cleared = Math.Clamp(Waves.currentWaveIndex, 0, Math.Max(0, waveCount - 1));
         textStage.Text = $"{cleared}/{waveCount}";
         fill.Fill = 0;
-        Tween.Value(this, 0, (float)cleared / Math.Max(1, waveCount), FillTime, value => fill.Fill = value).RealTime();
+        progressTween = Tween.Value(this, 0, (float)cleared / Math.Max(1, waveCount), FillTime, value => fill.Fill = value).RealTime();
     }
 }

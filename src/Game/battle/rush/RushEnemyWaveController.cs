@@ -14,8 +14,8 @@ public sealed partial class RushEnemyWaveController : EnemyWaveController
     public RushLevelAssetData? assetData;
     public RushSpawnBoxController spawnBoxController = null!;
 
-    /// <summary>The enemy definitions, for their walking speeds.</summary>
-    public ListEnemy? enemyEditorData;
+    /// <summary>The file of enemy definitions that the walking speeds come from.</summary>
+    public string? enemyEditorDataAsset;
 
     public readonly List<EnemyBase> allEnemies = [];
 
@@ -24,8 +24,10 @@ public sealed partial class RushEnemyWaveController : EnemyWaveController
 
     private readonly Dictionary<EnemyBase, Template> prefabByEnemy = [];
     private readonly Dictionary<Template, Queue<EnemyBase>> recycledEnemiesByPrefab = [];
-    private List<EnemyReference> zoneDudivoList = [];
-    private List<EnemyReference> zoneBossList = [];
+    private readonly List<EnemyReference> zoneDudivoList = [];
+    private readonly List<EnemyReference> zoneBossList = [];
+    private ListEnemy? enemyEditorData;
+    private int campaignZone;
     private bool isSpawning;
     private int spawnedDudivoCount;
 
@@ -80,7 +82,11 @@ public sealed partial class RushEnemyWaveController : EnemyWaveController
         enemy.Node.DelayReal(seconds, () => RecycleEnemy(enemy));
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        LoadEnemyEditorData();
+    }
 
     protected override void Update()
     {
@@ -90,16 +96,22 @@ public sealed partial class RushEnemyWaveController : EnemyWaveController
 
     private static int ZoneOf(int number, int perZone) => Math.Min((Math.Max(number, 1) - 1) / perZone + 1, LastZone);
 
+    private void LoadEnemyEditorData() =>
+        enemyEditorData = enemyEditorDataAsset is null ? null : FileUtils.LoadJsonFileWithtextAsset<ListEnemy>(enemyEditorDataAsset);
+
     private void SelectEnemyListsForCampaignZone()
     {
-        var campaignZone = GetCampaignZone(CampaignDataManager.GetInstance().GetProgress());
-        zoneDudivoList = assetData?.dudivoList.FindAll(IsOfZone) ?? [];
-        zoneBossList = assetData?.bossList.FindAll(IsOfZone) ?? [];
+        campaignZone = GetCampaignZone(CampaignDataManager.GetInstance().GetProgress());
+        zoneDudivoList.Clear();
+        zoneBossList.Clear();
+        AddEnemiesForZone(assetData?.dudivoList ?? [], zoneDudivoList);
+        AddEnemiesForZone(assetData?.bossList ?? [], zoneBossList);
         if (zoneDudivoList.Count == 0)
             Log.Error($"Rush has no zombie prefab configured for campaign zone {campaignZone}.");
-
-        bool IsOfZone(EnemyReference? reference) => reference is not null && GetZoneFromEnemyId(reference.enemyId) == campaignZone;
     }
+
+    private void AddEnemiesForZone(List<EnemyReference> source, List<EnemyReference> destination) =>
+        destination.AddRange(source.Where(reference => reference is not null && GetZoneFromEnemyId(reference.enemyId) == campaignZone));
 
     private void SpawnRushEnemy(Vector2 position, EnemyReference reference, Template template)
     {

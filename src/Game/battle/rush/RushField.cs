@@ -33,7 +33,7 @@ public static class RushField
             assetData = level,
             averageEnemySize = level.averageEnemySize,
             spawnBoxController = AddSpawnBox(field, jeep.Node),
-            enemyEditorData = FileUtils.LoadJsonFileWithtextAsset<ListEnemy>(GameAssetDataManager.Get<GameTextAssetData>().gameEnemies),
+            enemyEditorDataAsset = GameAssetDataManager.Get<GameTextAssetData>().gameEnemies,
         });
     }
 

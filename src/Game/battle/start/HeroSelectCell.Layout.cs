@@ -6,7 +6,7 @@ public sealed partial class HeroSelectCell
 
     private StarRow stars = null!;
 
-    public static HeroSelectCell Build(PopupSelectHero popup)
+    public static HeroSelectCell Build()
     {
         var cell = new HeroSelectCell();
         return Kit.Card().Column(
@@ -18,6 +18,6 @@ public sealed partial class HeroSelectCell
                 HudLayout.Stats(Kit.Value().As(out cell.lblDPS), Kit.Value().As(out cell.lblHp)))
             .Gap(2).Pad(14)
             .Over(Kit.Outline(Palette.Green).As(out cell.objSelect).With(Kit.Icon(Icons.Check, 84).At(Anchor.TopRight, -4, -4)))
-            .Clickable().OnClick(() => popup.OnSelectHero(cell.heroId)).AsRootOf(cell);
+            .Clickable().OnClick(cell.Select).AsRootOf(cell);
     }
 }

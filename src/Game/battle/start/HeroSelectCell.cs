@@ -10,7 +10,10 @@ public sealed partial class HeroSelectCell : Component
     private Label lblDPS = null!;
     private Label lblHp = null!;
     private Node objSelect = null!;
+    private PopupSelectHero popupSelectHero = null!;
     private int heroId;
+
+    public void SetPopup(PopupSelectHero popup) => popupSelectHero = popup;
 
     public void SetHeroData(CharacterModel charModel)
     {
@@ -28,4 +31,6 @@ public sealed partial class HeroSelectCell : Component
     }
 
     public void UpdateUI() => objSelect.SetActive(IdleHeroUnitManager.Instance!.Constain(heroId));
+
+    private void Select() => popupSelectHero.OnSelectHero(heroId);
 }

@@ -50,6 +50,7 @@ public sealed partial class StartUI
             .Carry(new ProgessGoLock(schedule.offerShortcutsLevel, offers.Hidden().Node));
     }
 
-    private static Button Shortcut(string icon, string term, Action action) => Kit.IconButton(icon, Tone.Purple, ShortcutSize).OnClick(action)
-        .Over(Kit.Text(term).Font(26).Size(ShortcutSize + Kit.Gap * 2, CaptionHeight).At(Anchor.Bottom, 0, -CaptionHeight / 3));
+    private static Button Shortcut(string icon, string term, Action action) =>
+        Kit.IconButton(icon, Tone.Purple, ShortcutSize).OnClick(action)
+            .Over(Kit.Text(term).Font(26).Size(ShortcutSize + Kit.Gap * 2, CaptionHeight).At(Anchor.Bottom, 0, -CaptionHeight / 3));
 }

@@ -22,6 +22,19 @@ public sealed class OfflineRewardTests : BattleTest
     }
 
     [Fact]
+    public void A_watched_claim_is_paid_even_if_the_scene_is_left_at_once()
+    {
+        var popup = Open(100);
+        Game.Play("click btn6h");
+        WatchAd();
+        popup.ClosePopup();
+
+        Game.Play("scene HomeSceneCampaign\nuntil btnBack 10");
+
+        Assert.Equal(63000, Wallet.money);
+    }
+
+    [Fact]
     public void The_six_hour_claims_return_on_the_same_day_of_a_later_month()
     {
         GamePropertyAssetDBData.SetIntValue(GameConstant.OFFLINE_6H_CLAIM, 2);

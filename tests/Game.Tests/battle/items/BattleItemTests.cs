@@ -5,6 +5,14 @@ namespace Roadhold.Tests;
 public sealed class BattleItemTests : ItemFight
 {
     [Fact]
+    public void RandomItemsComeByTheirWeights()
+    {
+        var draws = Enumerable.Range(0, 12_000).Select(_ => GetInstance().GenerateRandomSkill()).CountBy(id => id);
+
+        Assert.Equal([2, 2, 1, 3, 2, 2], draws.OrderBy(draw => draw.Key).Select(draw => Maths.RoundToInt(draw.Value / 1000f)));
+    }
+
+    [Fact]
     public void TheMedkitHealsAQuarterAndThenCoolsDownForTenSeconds()
     {
         Hero.currentHpRate = Jeep.currentHpRate = 0.1f;

@@ -8,6 +8,8 @@ public sealed class BarrierTemdUI(InGameSupportManager inGameSupportManager, Nod
     private static readonly Color Allowed = Color.White.WithAlpha(0.75f);
     private static readonly Color Refused = Palette.Red.WithAlpha(0.6f);
 
+    private readonly Template barrier1 = Templates.Get(BarrierControl.Trestle);
+    private readonly Template barrier2 = Templates.Get(BarrierControl.Sandbags);
     private SpriteRenderer imgBarrier1 = null!;
     private SpriteRenderer imgBarrier2 = null!;
     private int barrierID;
@@ -37,8 +39,7 @@ public sealed class BarrierTemdUI(InGameSupportManager inGameSupportManager, Nod
         if (barrierID is not (1 or 2))
             return;
 
-        var template = Templates.Get(barrierID == 1 ? BarrierControl.Trestle : BarrierControl.Sandbags);
-        var barrier = template.Instantiate(pos, parent: barrierParent);
+        var barrier = (barrierID == 1 ? barrier1 : barrier2).Instantiate(pos, parent: barrierParent);
         barrier.Require<BarrierControl>().SetUserName(userName);
         barrier.PunchScale(-0.3f, 0.35f);
         Effects.Spawn(ItemEffects.Landing, pos);
