@@ -23,8 +23,8 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
     // In its two seconds an idle enemy has to cross from the spawn area into the combat box.
     private const float IdleSpeed = 3;
 
-    /// <summary>Well inside the reach that a sandstorm leaves, as the turret sits further back than the jeep's bumper.</summary>
-    private const float SandstormReach = 4;
+    /// <summary>Just inside the reach that a sandstorm leaves the team.</summary>
+    private const float SandstormReach = 6;
 
     private static readonly string[] Roars = ["boss_roar", "boss_roar_2", "boss_roar_3"];
 

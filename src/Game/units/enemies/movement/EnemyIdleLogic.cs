@@ -8,13 +8,15 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
 
     public float maxMoveTime = 2;
 
-    /// <summary>If set, the walk goes on until a hero, or else the jeep, is this near: a boss that nobody can reach would stall its wave.</summary>
+    /// <summary>If set, the walk goes on towards the team until it is this near: a boss that nobody can reach would stall its wave.</summary>
     public float? furthestStop;
 
     private bool moving;
     private float currentMoveTime;
 
-    private HeroBase? NearestFoe => EnemyTargets.NearestHero(Position) ?? EnemyTargets.JeepHero;
+    /// <summary>Where the nearest hero stands or, without one, the jeep's gun.</summary>
+    private Vector2? NearestGun =>
+        EnemyTargets.NearestHero(Position)?.Position ?? GameManager.Instance?.gameplayController.jeep?.GetSpawnBulletTrans().Position;
 
     public override void SetEnemy(EnemyBase enemyBase)
     {
@@ -42,9 +44,10 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
         }
     }
 
-    public override void FindHeroTarget() => Choose(NearestFoe);
+    public override void FindHeroTarget() => Choose(EnemyTargets.NearestHero(Position) ?? EnemyTargets.JeepHero);
 
-    public override Vector2 GetDir() => -Vector2.UnitX;
+    public override Vector2 GetDir() =>
+        currentMoveTime >= maxMoveTime && NearestGun is { } gun ? Vector2.Normalize(gun - Position) : -Vector2.UnitX;
 
     public override void UpdateTargetPos() { }
 
@@ -60,9 +63,7 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
         }
     }
 
-    private bool IsOutOfReach() =>
-        furthestStop is { } reach && NearestFoe is { } hero
-        && hero.Position.X < Position.X && DistanceTo(hero) > reach;
+    private bool IsOutOfReach() => furthestStop is { } reach && NearestGun is { } gun && Vector2.Distance(gun, Position) > reach;
 
     private void ReadySoon() => this.DelayReal(Rng.Range(MinSettleSeconds, MaxSettleSeconds), () => enemy._isReady = true);
 }
