@@ -30,7 +30,7 @@ public static class Popup
     /// scene draws the wall behind every page except the Fight page, which lies over the battlefield.
     /// </summary>
     public static Node Page(BasePopup page, params Piece[] children) =>
-        Finish(Kit.Stack(children).Carry(new UiGroup()), page, PoopupType.NoAnim);
+        Finish(Kit.Stack(children).With(ClickGuard.Build()).Carry(new UiGroup()), page, PoopupType.NoAnim);
 
     private static Node Finish(UiRect root, BasePopup popup, PoopupType type) =>
         root.Carry(new PopupController { curPopupType = type }).AsRootOf(popup).Node;

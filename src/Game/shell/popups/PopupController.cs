@@ -93,6 +93,7 @@ public sealed class PopupController : Component
             animator.Play(states.Hide);
             pendingHide = this.DelayReal(HideDelay, HidePopup);
             BlockClicks(true);
+            ClickGuard.Raise();
         }
         else
         {

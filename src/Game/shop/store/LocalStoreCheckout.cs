@@ -32,6 +32,7 @@ public sealed partial class LocalStoreCheckout : Component
     private void Answer(Action? action)
     {
         Node.SetActive(false).Destroy();
+        ClickGuard.Raise();
         action?.Invoke();
     }
 }
