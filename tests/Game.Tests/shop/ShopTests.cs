@@ -104,6 +104,32 @@ public sealed class ShopTests : HomeTest
     }
 
     [Fact]
+    public void A_double_click_that_closes_a_popup_buys_no_crate_behind_it()
+    {
+        Wallet.diamond = 1000;
+        OpenSection(2);
+        var card = Ui.VisibleArea(Scenes.FindAll<TreasurePackUI>()[1].Node)!.Value.Center;
+        var tapCard = $"tap {(int)card.X} {(int)card.Y}\n";
+        Game.Play($"click TreasurePackUI[2]/btnInfo\nwait 0.3\nclick PopupDetailCrates/btnClose\nwait 0.2\n{tapCard}owns Gem 1000");
+        Game.Play($"wait 0.3\n{tapCard}expect PopupOpenLootBox");
+    }
+
+    [Fact]
+    public void A_closed_page_follows_a_change_of_language()
+    {
+        OpenSection(1);
+        Game.Play("""
+            click tabItem
+            wait 0.3
+            language Brazilians
+            click tabShop
+            wait 0.3
+            expect TreasurePackUI/"Caixa de Suprimentos"
+            expect startPack/"Gemas"
+            """);
+    }
+
+    [Fact]
     public void Keys_are_pictured_by_their_own_crate()
     {
         var cell = ItemBonusPackUI.Build(100);

@@ -15,8 +15,6 @@ public static class Armory
     /// <summary>The scrap that takes a weapon from this level to the next.</summary>
     public static int UpgradePrice(int level) => level / LevelsPerPriceStep + BaseUpgradePrice;
 
-    public static void Alert(string term) => MainController.GetInstance().ShowAlert("", Localization.Get(term));
-
     extension(ItemModel weapon)
     {
         public bool CanEvolve => weapon.evolutionLevel < weapon.evolutionList.Count;

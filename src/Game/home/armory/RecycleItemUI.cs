@@ -33,7 +33,7 @@ public sealed class RecycleItemUI(WeaponDetailUI weaponDetailUI, ListItemUIContr
     {
         if (weaponDetailUI.curItem is { IsHeld: true })
         {
-            Armory.Alert("alert_item_equip_remove");
+            Refusal.Show("alert_item_equip_remove");
         }
         else if (weaponDetailUI.curItem is { } weapon)
         {

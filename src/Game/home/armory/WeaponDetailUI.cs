@@ -27,8 +27,6 @@ public sealed partial class WeaponDetailUI : Component
 
     public ItemModel? curItem { get; private set; }
 
-    private static PlayerDataModel Purse => PlayerManager.GetInstance()._playerdata;
-
     private bool IsAtCap => curItem is not null && curItem.level >= curItem.GetEvolution().maxLevel;
 
     /// <summary>Shows a weapon; without one the panel is empty and its buttons do nothing.</summary>
@@ -54,17 +52,28 @@ public sealed partial class WeaponDetailUI : Component
         CheckMaxLevel();
     }
 
+    public void ReloadCompareData()
+    {
+        if (curItem is not null)
+        {
+            sheet.ShowBars(curItem, itemCompare);
+        }
+    }
+
     public double GetScrap() => curItem is null ? 0 : Armory.UpgradePrice(curItem.level);
 
     /// <summary>Shows the price of the next level, or why there is none to be had.</summary>
     public void CheckMaxLevel()
     {
-        var affordable = GetScrap() <= Purse.scrap;
+        var affordable = GetScrap() <= Wallet.Row.scrap;
         lblCoinsUpgrade?.Text = IsAtCap ? Localization.Get("max_level") : $"<sprite=3> {MPHelper.FormatGameMoney(GetScrap())}";
         lblCoinsUpgrade?.Color = affordable || IsAtCap ? Color.White : Palette.Red;
         btnUpgrade?.SetTone(affordable && !IsAtCap && curItem is not null ? Tone.Green : Tone.Grey);
-        lblHint?.Term = !IsAtCap ? affordable ? "armory_hint_hold" : "armory_hint_scrap"
-            : curItem!.CanEvolve ? "armory_hint_fuse" : "armory_hint_best";
+        lblHint?.Term = IsAtCap switch
+        {
+            true => curItem!.CanEvolve ? "armory_hint_fuse" : "armory_hint_best",
+            false => affordable ? "armory_hint_hold" : "armory_hint_scrap",
+        };
     }
 
     public void UpgradeAction() => UpgradeByScrap(isAuto: false);
@@ -77,15 +86,15 @@ public sealed partial class WeaponDetailUI : Component
             return;
         }
 
-        var refusal = IsAtCap ? "max_level" : GetScrap() > Purse.scrap ? "alert_no_scrap_upgrade" : null;
+        var refusal = IsAtCap ? "max_level" : GetScrap() > Wallet.Row.scrap ? "alert_no_scrap_upgrade" : null;
         if (refusal is null)
         {
-            Purse.DecreaseScrap(GetScrap(), CurrencySpendSource.UpgradeItem);
+            Wallet.Row.DecreaseScrap(GetScrap(), CurrencySpendSource.UpgradeItem);
             OnUpgrade(curItem);
         }
         else if (!isAuto)
         {
-            Armory.Alert(refusal);
+            Refusal.Show(refusal);
         }
     }
 
@@ -97,7 +106,7 @@ public sealed partial class WeaponDetailUI : Component
         }
         else if (curItem is not null)
         {
-            Armory.Alert("alert_max_level_upgrade");
+            Refusal.Show("alert_max_level_upgrade");
         }
     }
 
@@ -148,15 +157,19 @@ public sealed partial class WeaponDetailUI : Component
         save._gameStatsDBModel.todayUpgradeItem++;
         save._gameStatsDBModel.totalUpgradeItem++;
         save.SaveGameStats();
-        save.SavePlayerData();
         weapon.SaveRow();
-        PlayerController.Instance?.UpdatePlayerData();
+        Wallet.Save();
         DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.UpgradeWeapon, 1);
-        SoundManager.instance.PlaySound(SoundKey.LevelUpItem);
-        UpgradeEffects.Burst(upgradeParticle);
+        ShowEffect();
         ReloadWeaponData();
         weaponUICell?.ReloadData();
         Upgraded?.Invoke();
+    }
+
+    private void ShowEffect()
+    {
+        SoundManager.instance.PlaySound(SoundKey.LevelUpItem);
+        UpgradeEffects.Burst(upgradeParticle);
     }
 
     private void ShowOwner()

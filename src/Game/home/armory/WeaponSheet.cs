@@ -36,6 +36,11 @@ public sealed class WeaponSheet
         imgRank?.Color = lblRank.Color;
         imgWeapon?.Sprite = weapon.sprItem;
         itemStarUI?.SetStar(weapon.evolutionLevel);
+        ShowBars(weapon, compared);
+    }
+
+    public void ShowBars(ItemModel weapon, ItemModel? compared)
+    {
         foreach (var (type, bar) in stats)
         {
             bar.SetItemStat(weapon, type, compared);

@@ -6,6 +6,7 @@ public sealed class HeroUICell(HeroDetailUI heroDetailUI) : Component
     private const float CellWidth = 224;
 
     private static readonly Color lockColor = Color.Hex(0x4a4260);
+    private static readonly Color unlockColor = Color.White;
 
     public Toggle toggle = null!;
 
@@ -44,7 +45,7 @@ public sealed class HeroUICell(HeroDetailUI heroDetailUI) : Component
         curHero = hero;
         lblName.Text = hero.name;
         imgHero.Sprite = HeroLooks.Art.GetHeroIconSprite(hero.charID);
-        imgHero.Color = hero.isOwner ? Color.White : lockColor;
+        imgHero.Color = hero.isOwner ? unlockColor : lockColor;
         lblLevel.SetShown(hero.isOwner);
         stars.SetShown(hero.isOwner);
         lockObj.SetActive(!hero.isOwner);

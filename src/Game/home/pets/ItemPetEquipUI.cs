@@ -28,6 +28,7 @@ public sealed class ItemPetEquipUI(HeroDetailUI heroDetail, PetActor petSkeleton
     public void ReloadUI()
     {
         curPetModel = curHeroSelect is { isOwner: true } ? Pets.WornBy(curHeroSelect) : null;
+        Pets.ForgetLostPet(curHeroSelect);
         tile.Show(curPetModel);
         emptyMark.SetActive(curPetModel is null);
         petSkeleton.Show(curPetModel);

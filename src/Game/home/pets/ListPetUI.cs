@@ -4,6 +4,8 @@ namespace Roadhold.Home;
 public sealed class ListPetUI(Func<PetCellUI> buildCell) : Component
 {
     private const int Columns = 5;
+    private const string TabletKey = "IsIpad";
+    private const float ipadItemSpace = 50;
 
     // Whoever opens a grid says whom it serves just after enabling it.
     private const float LoadDelay = 0.05f;
@@ -99,7 +101,15 @@ public sealed class ListPetUI(Func<PetCellUI> buildCell) : Component
         }
     }
 
-    protected override void OnEnable() => StartRoutine(LoadSoon());
+    protected override void OnEnable()
+    {
+        if (Prefs.GetInt(TabletKey) == 1)
+        {
+            listItemUI.Node.GetInChildren<GridLayout>()?.ColumnSpacing = ipadItemSpace;
+        }
+
+        StartRoutine(LoadSoon());
+    }
 
     private IEnumerator<Wait> LoadSoon()
     {

@@ -73,9 +73,9 @@ public sealed partial class PetDetailUI : Component
 
         if (pet.IsAtLevelCap)
         {
-            Armory.Alert("alert_hero_max_level");
+            Refusal.Show("alert_hero_max_level");
         }
-        else if (Payments.TryPayGems(pet.characterModel.GetEvolution().gemLvUp, CurrencySpendSource.UpgradeHero))
+        else if (Wallet.TryPayGems(pet.characterModel.GetEvolution().gemLvUp, CurrencySpendSource.UpgradeHero))
         {
             OnUpgrade(pet);
         }

@@ -9,6 +9,15 @@ public static class Pets
     public static PetModel? WornBy(CharacterModel? hero) =>
         PetManager.instance.GetPetModelWithCounterID(RowOf(hero?.charID ?? 0)?.petID ?? 0);
 
+    /// <summary>Clears a row that names a pet which is gone, before a new pet takes that id. It is not saved for this.</summary>
+    public static void ForgetLostPet(CharacterModel? hero)
+    {
+        if (WornBy(hero) is null)
+        {
+            RowOf(hero?.charID ?? 0)?.petID = 0;
+        }
+    }
+
     /// <summary>Puts a pet on a hero. The pet that the hero wore goes to the first pet's wearer, if it had one.</summary>
     public static void Equip(PetModel pet, CharacterModel hero)
     {

@@ -3,17 +3,15 @@ namespace Roadhold.Shop;
 public sealed partial class TreasurePackUI
 {
     private const float ButtonHeight = 100;
+    private const float SmallKeyHeight = 72;
 
     public static TreasurePackUI BuildSingle()
     {
         var card = new TreasurePackUI(1);
-        card.lblNumKey = Kit.ButtonText().Font(36).Named(nameof(lblNumKey));
-        card.btnKey = Kit.Button(Tone.Gold, Kit.Icon(Icons.Key, 52), card.lblNumKey).Size(200, ButtonHeight).Hidden()
-            .OnClick(card.OpenTreasureByKey).Named(nameof(btnKey));
         return card.BuildCard(
                 Kit.Heading().Font(40).Margin(68, 0).As(out card.lblName),
                 ShopKit.Showcase(Kit.Picture().As(out card.imgTreasure), Palette.Cream, 400),
-                Kit.Row(card.btnKey, card.BuildBuyButton()).Gap(12))
+                Kit.Row(card.BuildKeyButton(ButtonHeight), card.BuildBuyButton()).Gap(12))
             .Over(Kit.IconButton(Icons.Info, Tone.Blue, 72).At(Anchor.TopRight, -14, -14).OnClick(card.InfoAction).Named("btnInfo"));
     }
 
@@ -24,7 +22,8 @@ public sealed partial class TreasurePackUI
             Kit.Paragraph().Font(26).Height(64).As(out card.lblName),
             Kit.Stack(
                 Kit.Picture().As(out card.imgTreasure),
-                Kit.Value($"x{BundleSize}").Font(Kit.TitleSize).Tint(Palette.Gold).At(Anchor.BottomRight).Rotated(8)),
+                Kit.Value($"x{BundleSize}").Font(Kit.TitleSize).Tint(Palette.Gold).At(Anchor.BottomRight).Rotated(8),
+                card.BuildKeyButton(SmallKeyHeight).At(Anchor.TopLeft)),
             card.BuildBuyButton()).Pad(12, 18).Named("crateBundle");
     }
 
@@ -35,6 +34,10 @@ public sealed partial class TreasurePackUI
         TreasureType.Gold => 0xb8503au,
         _ => 0x7a3fb8u,
     });
+
+    private Button BuildKeyButton(float height) =>
+        Kit.Button(Tone.Gold, Kit.Icon(Icons.Key, height / 2), Kit.ButtonText().Font(height * 0.36f).As(out lblNumKey))
+            .Size(height * 2, height).Hidden().OnClick(OpenTreasureByKey).As(out btnKey);
 
     private Button BuildBuyButton() => btnBuy = Kit.Button(Tone.Green, Kit.ButtonText().Font(36).As(out lblX1Price))
         .Wide().Height(ButtonHeight).OnClick(() => OpenTreasure(mutiple)).Named(nameof(btnBuy));

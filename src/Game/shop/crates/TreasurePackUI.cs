@@ -11,13 +11,13 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
     private Image imgTreasure = null!;
     private Image imgCard = null!;
     private Button btnBuy = null!;
-    private Button? btnKey;
-    private Label? lblNumKey;
+    private Button btnKey = null!;
+    private Label lblNumKey = null!;
     private TreaSureModel? _treasureModel;
     private int shownKeys;
 
     /// <summary>The key button while there is a key to spend, else the buy button.</summary>
-    public Button OpenButton => btnKey is { Node.ActiveSelf: true } ? btnKey : btnBuy;
+    public Button OpenButton => btnKey.Node.ActiveSelf ? btnKey : btnBuy;
 
     private static TreasureSaveData Counters => DudivoSaveGameManager.instance._treasureSaveData;
 
@@ -26,7 +26,7 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
     public void SetTreasureData(TreaSureModel crate)
     {
         _treasureModel = crate;
-        lblName.Text = $"{Localization.Get(crate.name)}<color=#c4b8ec>/{crate.id}</color>";
+        lblName.Text = $"{Localization.Get(crate.name)} <color=#c4b8ec>Mk/{crate.id}</color>";
         imgTreasure.Sprite = GameAssetDataManager.Get<TreasureAssetData>().GetTreasureSprite(crate.id);
         imgCard.Color = ColorOf(crate.treasureType);
         lblX1Price.Text = crate.treasurePriceType switch
@@ -42,8 +42,8 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
     public void ReloadTreasure()
     {
         shownKeys = Keys;
-        lblNumKey?.Text = $"{shownKeys}/1";
-        btnKey?.SetShown(shownKeys > 0);
+        lblNumKey.Text = $"{shownKeys}/1";
+        btnKey.SetShown(shownKeys > 0);
     }
 
     public void BgTrigger() => OpenButton.Click();
@@ -67,14 +67,14 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
         {
             IAPMoneyController.Instance().BuyConsumable(ProductOf(crate, numbOpen), OnIapSuccess);
         }
-        else if (TryPay(crate.treasurePriceType, CostOf(crate, numbOpen)))
+        else if (crate.treasurePriceType is TreasurePriceType.Gem or TreasurePriceType.Coins)
         {
-            Wallet.Save();
+            if (!TryPay(crate.treasurePriceType, CostOf(crate, numbOpen)))
+            {
+                return;
+            }
+
             ClaimTreasure(numbOpen, byKey: false);
-        }
-        else
-        {
-            return;
         }
 
         FireBaseReportManager.GetInstance().NewEvent("OPEN_BOX_" + crate.name);
@@ -130,20 +130,9 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
 
     private static string? ProductOf(TreaSureModel crate, int count) => count == 1 ? crate.x1Pack : crate.x5Pack;
 
-    private static bool TryPay(TreasurePriceType currency, int cost)
-    {
-        switch (currency)
-        {
-            case TreasurePriceType.Gem when Wallet.CheckGems(cost):
-                Wallet.Row.DecreaseDiamond(cost, CurrencySpendSource.BuyTreasuare);
-                return true;
-            case TreasurePriceType.Coins when Wallet.CheckCoins(cost):
-                Wallet.Row.DecreaseMoney(cost, CurrencySpendSource.BuyTreasuare);
-                return true;
-            default:
-                return false;
-        }
-    }
+    private static bool TryPay(TreasurePriceType currency, int cost) => currency == TreasurePriceType.Gem
+        ? Wallet.TryPayGems(cost, CurrencySpendSource.BuyTreasuare)
+        : Wallet.TryPayCoins(cost, CurrencySpendSource.BuyTreasuare);
 
     private static LevelBonusItemModel ToItem(TreasureItemModel entry) => new()
     {

@@ -13,10 +13,13 @@ public sealed class TreasureShopUI(List<int> listId) : Component
         var singles = Kit.Repeat(crateIds.Count, _ => TreasurePackUI.BuildSingle());
         var bundles = Kit.Repeat(crateIds.Count, _ => TreasurePackUI.BuildBundle());
         var shop = new TreasureShopUI([.. crateIds, .. crateIds]) { listTreasurePack = [.. singles, .. bundles] };
-        return Kit.Column(Kit.Grid(2, CardHeight, singles), Kit.Grid(4, BundleHeight, bundles)).AsRootOf(shop);
+        return Kit.Column(Kit.Grid(2, CardHeight, singles), Kit.Grid(4, BundleHeight, bundles))
+            .Carry(new Retranslate(shop.FillCards)).AsRootOf(shop);
     }
 
-    protected override void Start()
+    protected override void Start() => FillCards();
+
+    private void FillCards()
     {
         foreach (var (id, card) in listId.Zip(listTreasurePack))
         {

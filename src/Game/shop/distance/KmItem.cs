@@ -25,6 +25,8 @@ public sealed class KmItem : Component
             .With(Kit.Value().Font(26).Height(32).Margin(-8, 0).At(Anchor.Bottom, 0, -6).As(out item.lblNumb)).AsRootOf(item);
     }
 
+    public static MoneyType GetMoneyType(RewardType type) => type == RewardType.Gem ? MoneyType.Gem : MoneyType.Coin;
+
     public void SetReward(ProgressReward reward)
     {
         var item = reward.ToBonusItem();

@@ -13,13 +13,18 @@ public sealed partial class DailyBonusItemUI : Component
     public void SeBonusGift7Day(bool canClaim, int day, DailyBonusModel model, int checkInDay)
     {
         var first = model.listBonusItem[0];
-        var look = ShopKit.LookOf(first);
         lblDay.Text = $"{Localization.Get("day")} {model.day}";
         lblNumbItem?.Text = "+" + MPHelper.FormatGameMoney(first.numbItems);
-        lblItemName?.Text = look?.Name ?? "";
-        imgItem?.Sprite = look?.Icon;
+        SetImageBonusItem(first);
         canCollectObj.SetActive(canClaim);
         hasCollectObj.SetActive(day < checkInDay);
+    }
+
+    public void SetImageBonusItem(BonusItems item)
+    {
+        var look = ShopKit.LookOf(item);
+        lblItemName?.Text = look?.Name ?? "";
+        imgItem?.Sprite = look?.Icon;
     }
 
     public void UpdateClaimed()

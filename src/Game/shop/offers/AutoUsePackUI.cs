@@ -1,6 +1,6 @@
 namespace Roadhold.Shop;
 
-/// <summary>The card that unlocks automatic skills.</summary>
+/// <summary>The card that switches every hero to automatic at once. The skill switch itself is open to everyone.</summary>
 public sealed class AutoUsePackUI() : AutoPackUI("AUTO_USE_PACK", ShopAssetData.Current.autoUsePacks)
 {
     protected override void OnBuySuccess()

@@ -12,17 +12,22 @@ public sealed partial class PopupAuto : SingletonPopup<PopupAuto>
 
     protected override void Start() => btnTry.SetActive(AutoDataManager.GetInstance().CanTryAuto());
 
+    private static void LogStep(int step) => Log.Info($"Ads => ShowRewardVideoAds => Auto {step}");
+
     private void StartTrial()
     {
-        Log.Info("Ads => ShowRewardVideoAds => Auto");
+        LogStep(1);
         AutoDataManager.GetInstance().SetTryAuto(true);
+        LogStep(2);
         if (Panel is { Node.ActiveSelf: true } panel)
         {
             panel.OnTryAuto();
         }
 
+        LogStep(3);
         Panel?.OnUpdate();
         Prefs.SetInt(GameConstant.TryAuto, 1);
+        LogStep(4);
         ClosePopup();
     }
 }

@@ -14,6 +14,6 @@ public sealed partial class IAPPackUI
                 ShopKit.Showcase(Kit.Picture(art), Palette.Gold, CardHeight).Width(ArtWidth),
                 Kit.Column(Kit.Heading().As(out card.lblName), card.contents, card.price.BuildBuyRow(card.BuyPack)).Gap(12))
             .Over(card.price.BuildBadge())
-            .AsRootOf(card);
+            .Carry(new Retranslate(card.UpdateItem)).AsRootOf(card);
     }
 }

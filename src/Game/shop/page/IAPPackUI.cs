@@ -24,8 +24,16 @@ public sealed partial class IAPPackUI(int packId) : Component
     {
         bonusModel = model;
         lblName.Term = model.packName;
-        contents.Show(model);
+        UpdateItem();
         price.Show(model);
+    }
+
+    public void UpdateItem()
+    {
+        if (bonusModel is not null)
+        {
+            contents.Show(bonusModel);
+        }
     }
 
     public void BuyPack() => IAPMoneyController.Instance().BuyConsumable(bonusModel?.storePackName, OnIapSuccess);

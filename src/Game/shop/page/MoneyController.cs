@@ -13,7 +13,7 @@ public sealed class MoneyController(List<int> listItemID) : Component
     {
         var list = new MoneyController(packs.ConvertAll(pack => pack.packId));
         list.listITemIap = Kit.Repeat(packs.Count, i => ItemIAPController.Build(packs[i].art, () => list.BuyITem(i)));
-        return Kit.Grid(Columns, CellHeight, list.listITemIap).AsRootOf(list);
+        return Kit.Grid(Columns, CellHeight, list.listITemIap).Carry(new Retranslate(list.ShowPacks)).AsRootOf(list);
     }
 
     public void BuyITem(int index)
@@ -38,7 +38,9 @@ public sealed class MoneyController(List<int> listItemID) : Component
         MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => ShowPacks();
+
+    private void ShowPacks()
     {
         foreach (var (id, cell) in listItemID.Zip(listITemIap))
         {

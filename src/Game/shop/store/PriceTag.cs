@@ -21,10 +21,13 @@ internal sealed class PriceTag
     {
         lblSale.Text = $"-{pack.salePecent}%";
         saleObj.SetActive(pack.salePecent > 0);
-        (lblPrice.Text, lblRealPrice.Text) = IAPMoneyController.Instance().GetProducId(pack.storePackName) is { realPrice: not "" } tariff
-            ? (tariff.PriceBeforeSale, tariff.realPrice)
-            : (UnknownPrice, UnknownPrice);
+        UpdatePrice(pack);
     }
 
     public void HideBadge() => saleObj.SetActive(false);
+
+    private void UpdatePrice(InAppModel pack) =>
+        (lblPrice.Text, lblRealPrice.Text) = IAPMoneyController.Instance().GetProducId(pack.storePackName) is { realPrice: not "" } tariff
+            ? (tariff.PriceBeforeSale, tariff.realPrice)
+            : (UnknownPrice, UnknownPrice);
 }

@@ -26,6 +26,21 @@ public sealed class LockTests : HomeTest
     }
 
     [Fact]
+    public void ALoadingTextGoesRoundInAPauseAndRestsBeforeEachRound()
+    {
+        Time.Scale = 0;
+        var label = Kit.Value("wait").Carry(new LoadingText("a", "b"));
+        Scenes.Root.AddChild(label.Node);
+        Game.RunSeconds(0.25f);
+
+        foreach (var expected in new[] { "wait", "a", "b", "b", "a" })
+        {
+            Assert.Equal(expected, label.Text);
+            Game.RunSeconds(0.5f);
+        }
+    }
+
+    [Fact]
     public void TheOfflineBadgeLightsAtTheFirstCheckAfterFiveMinutes()
     {
         var badge = new Node("badge");

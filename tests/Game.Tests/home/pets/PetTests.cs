@@ -65,6 +65,16 @@ public sealed class PetTests : HomeTest
     }
 
     [Fact]
+    public void ANewPetIsNotWornForTakingTheIdOfALostOne()
+    {
+        Player.GetHeroDBModel(1)!.petID = 1;
+        Game.Play("click tabHeroes\nwait 0.3");
+
+        Assert.Equal(1, Add(1).petDBModel.counterID);
+        Assert.Null(Pets.WornBy(Player.GetMainHeroWithId(1)));
+    }
+
+    [Fact]
     public void AnEquippedPetStrengthensTheHeroOnTheBattlefield()
     {
         var dog = Add(1);

@@ -143,6 +143,21 @@ public sealed class ResearchTests : HomeTest
         Assert.Equal(level == 1 ? purse : (0, 0), (Wallet.scrap, Wallet.reSearchPoint));
     }
 
+    [Fact]
+    public void APerksLineIsEmptyUntilItIsOwnedAndThenShowsItsLevel()
+    {
+        var line = ResearchSkilItemUI.Build(First.skillType);
+        PopupManager.Instance.parent.AddChild(line.Node);
+        Game.Play("expect-no ResearchSkilItemUI/lblName");
+        Assert.Equal(0, line.GetPercenBuff());
+
+        Store.AddReSearchSkill(First, 3);
+        line.Node.SetActive(false).SetActive(true);
+
+        Game.Play("expect ResearchSkilItemUI/\"Level 3\"");
+        Assert.Equal(First.percentUp + (2 * First.percentUpUpgrade), line.GetPercenBuff());
+    }
+
     private void OpenFirstPerk() => Game.Play("click tabResearch\nclick ReSearchCellUI/imgSkill\nwait 0.4");
 
     private PopupGetPerk OpenOffers()

@@ -43,7 +43,7 @@ public sealed class PopupChangeWeapon : SingletonPopup<PopupChangeWeapon>
         }
     }
 
-    public void ReloadCompare() => itemCompare.ReloadWeaponData();
+    public void ReloadCompare() => itemCompare.ReloadCompareData();
 
     [Template("Popups/" + nameof(PopupChangeWeapon))]
     private static Node Build()

@@ -85,7 +85,7 @@ public sealed partial class PopupQuickFusion : SingletonPopup<PopupQuickFusion>
         itemFusion.SetItemData(mainModel!);
         mainMaterial.Show(mainModel);
         UpdateConfig(mainModel!);
-        LoadItemUI([.. Armory.Weapons.Where(CheckModel).OrderByDescending(weapon => weapon.level)]);
+        LoadItemUI(LoadItemModel());
         UpdateBtnFusion();
     }
 
@@ -101,6 +101,8 @@ public sealed partial class PopupQuickFusion : SingletonPopup<PopupQuickFusion>
             slot.SetShown(i < config?.count);
         }
     }
+
+    private List<ItemModel> LoadItemModel() => [.. Armory.Weapons.Where(CheckModel).OrderByDescending(weapon => weapon.level)];
 
     private void LoadItemUI(List<ItemModel> listItemModel)
     {

@@ -80,14 +80,13 @@ public sealed partial class PopupPetFusion : LayeredPopup<PopupPetFusion>
         else if (chance > 0)
         {
             var question = Localization.Format(PetFusion.IsProtected ? "pet_fusion_ask_protected" : "pet_fusion_ask", chance);
-            MainController.GetInstance().ShowPopupConfirm(
-                Localization.Get("pet_fusion_title"), question, Localization.Get("fusion"), petFusionMaterialUI.FusionAction);
+            MainController.GetInstance().ShowPopupConfirm("", question, Localization.Get("fusion"), petFusionMaterialUI.FusionAction);
         }
     }
 
     public void BuyProtectBuyCard()
     {
-        if (!PetFusion.IsProtected && !usedADS && Payments.TryPayGems(numbCashProtect, CurrencySpendSource.SkipLevel))
+        if (!PetFusion.IsProtected && !usedADS && Wallet.TryPayGems(numbCashProtect, CurrencySpendSource.SkipLevel))
         {
             Protect();
         }
@@ -130,7 +129,7 @@ public sealed partial class PopupPetFusion : LayeredPopup<PopupPetFusion>
     {
         if (curPetFusion is { CanEvolve: false })
         {
-            Armory.Alert("alert_max_level_upgrade");
+            Refusal.Show("alert_max_level_upgrade");
             return false;
         }
 

@@ -36,7 +36,7 @@ public sealed partial class ResearchJeepUI(JeepSkillInfoUI skillInfoUI) : Compon
         var stat = jeepConfig.GetLevelStat(JeepRow.level);
         if (RefusalOf(stat) is { } refusal)
         {
-            Armory.Alert(refusal);
+            Refusal.Show(refusal);
         }
         else if (JeepRow.level < jeepConfig.GetMaxLevel())
         {
@@ -58,9 +58,14 @@ public sealed partial class ResearchJeepUI(JeepSkillInfoUI skillInfoUI) : Compon
         PlayerManager.GetInstance().SaveJeep(JeepRow);
         Wallet.Save();
         Jeep.InvokeAnyLevelUp();
+        ShowUpgradeEffect();
+        UpdateUi();
+    }
+
+    private void ShowUpgradeEffect()
+    {
         UpgradeEffects.Burst(upgradeParticle, scale: 2);
         SoundManager.instance.PlaySound(SoundKey.LevelUpItem);
-        UpdateUi();
     }
 
     private void RefreshSkillList(int jeepLevel)

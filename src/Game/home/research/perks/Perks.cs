@@ -34,7 +34,7 @@ public static class Perks
             var unit = perk.skillType switch
             {
                 ReSearchSkillType.DieTime or ReSearchSkillType.ProtectTime => "s",
-                ReSearchSkillType.SkipLevel => " level",
+                ReSearchSkillType.SkipLevel => Localization.Get("perk_unit_level"),
                 _ => "%",
             };
             return $"{Localization.Get(perk.description)}  <color=#FB73FF>{MPHelper.FormatRealMoney(value)}{unit}</color>";
@@ -45,7 +45,7 @@ public static class Perks
         {
             perk.curLevel = perk.OwnedLevel;
             if (perk.curLevel <= 0 || perk.IsAtCap
-                || !Payments.TryPayResearch(perk.GetRPUpgrade(), CurrencySpendSource.UpgradeItem, "alert_no_rp_upgrade"))
+                || !Wallet.TryPayResearch(perk.GetRPUpgrade(), CurrencySpendSource.UpgradeItem, "alert_no_rp_upgrade"))
             {
                 return false;
             }

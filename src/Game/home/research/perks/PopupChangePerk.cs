@@ -99,7 +99,7 @@ public sealed partial class PopupChangePerk : LayeredPopup<PopupChangePerk>
         }
         else
         {
-            Armory.Alert("alert_max_stats");
+            Refusal.Show("alert_max_stats");
         }
 
         ShowButtons(true);
@@ -113,7 +113,7 @@ public sealed partial class PopupChangePerk : LayeredPopup<PopupChangePerk>
             yield return Wait.RealSeconds(SpinInterval);
         }
 
-        if (!Payments.TryPayGems(RollPrice, CurrencySpendSource.ReRollPerk))
+        if (!Wallet.TryPayGems(RollPrice, CurrencySpendSource.ReRollPerk))
         {
             yield break;
         }

@@ -43,7 +43,7 @@ public sealed partial class PopupGetPerk : LayeredPopup<PopupGetPerk>
 
     public void Get1PerkAction()
     {
-        if (!offersAreOpen || !Payments.TryPayResearch(Perks.UnlockPrice(numbBuy), CurrencySpendSource.UnlockPerk, "alert_no_rp_point"))
+        if (!offersAreOpen || !Wallet.TryPayResearch(Perks.UnlockPrice(numbBuy), CurrencySpendSource.UnlockPerk, "alert_no_rp_point"))
         {
             return;
         }
@@ -58,7 +58,7 @@ public sealed partial class PopupGetPerk : LayeredPopup<PopupGetPerk>
 
     public void ReRollIAPAction()
     {
-        if (offersAreOpen && Payments.TryPayGems(GetRerollCost(), CurrencySpendSource.ReRollPerk))
+        if (offersAreOpen && Wallet.TryPayGems(GetRerollCost(), CurrencySpendSource.ReRollPerk))
         {
             SetRerollCount(numbReRoll + 1);
             Roll();
