@@ -6,10 +6,10 @@ internal sealed class WebSystem : EngineSystem
     private const int DefaultTimeoutSeconds = 15;
 
     private readonly List<(WebRequest Request, Task<Outcome> Work)> running = [];
-    private readonly HttpClient remote = CreateClient(useProxy: true);
+    private readonly HttpClient remote = CreateClient(mayLeave: true);
 
-    // Plain HTTP must not leave this machine by way of a proxy.
-    private readonly HttpClient local = CreateClient(useProxy: false);
+    // Plain HTTP must not leave this machine by way of a proxy or a redirect. From HTTPS, no redirect to plain HTTP is followed.
+    private readonly HttpClient local = CreateClient(mayLeave: false);
 
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(DefaultTimeoutSeconds);
 
@@ -43,11 +43,12 @@ internal sealed class WebSystem : EngineSystem
         local.Dispose();
     }
 
-    private static HttpClient CreateClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
-    {
-        MaxResponseContentBufferSize = Web.MaxAnswerBytes,
-        Timeout = System.Threading.Timeout.InfiniteTimeSpan,
-    };
+    private static HttpClient CreateClient(bool mayLeave) =>
+        new(new SocketsHttpHandler { UseProxy = mayLeave, AllowAutoRedirect = mayLeave, UseCookies = false })
+        {
+            MaxResponseContentBufferSize = Web.MaxAnswerBytes,
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+        };
 
     private async Task<Outcome> Exchange(HttpRequestMessage message, TimeSpan timeout)
     {
