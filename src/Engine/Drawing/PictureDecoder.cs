@@ -30,13 +30,21 @@ public static class PictureDecoder
     {
         try
         {
-            return ImageInfo.FromStream(new MemoryStream(file)) is { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide }
-                ? ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha)
+            return ImageInfo.FromStream(new BoundedStream(file)) is { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide }
+                ? ImageResult.FromStream(new BoundedStream(file), ColorComponents.RedGreenBlueAlpha)
                 : null;
         }
-        catch (InvalidOperationException)
+        catch (Exception)
         {
+            // The decoder has no one exception for a damaged file.
             return null;
         }
+    }
+
+    // A damaged length makes the decoder skip backwards or past the end, and then read for ever. Both lead to the end.
+    private sealed class BoundedStream(byte[] file) : MemoryStream(file)
+    {
+        public override long Seek(long offset, SeekOrigin loc) =>
+            Position = offset < 0 ? Length : Math.Min(base.Seek(offset, loc), Length);
     }
 }

@@ -16,4 +16,15 @@ public sealed class PictureDecoderTests
     [Fact]
     public void AnythingElseIsNoSprite() =>
         Assert.All([[], "<html>"u8.ToArray(), Png[..45]], file => Assert.Null(PictureDecoder.Decode("face", file)));
+
+    [Fact]
+    public async Task ALengthThatLeadsPastTheEndOrBackwardsIsRefusedInsteadOfHanging()
+    {
+        byte[] pastTheEnd = [0xFF, 0xD8, 0xFF, 0xFE, 0x7F, 0xFF, 1, 2, 3];
+        byte[] backwards = [.. Png[..33], 0xFF, 0xFF, 0xFF, 0xF4, .. "tEXt"u8, .. Png[33..]];
+        foreach (var file in new[] { pastTheEnd, backwards })
+        {
+            Assert.Null(await Task.Run(() => PictureDecoder.Decode("face", file)).WaitAsync(TimeSpan.FromSeconds(10)));
+        }
+    }
 }
