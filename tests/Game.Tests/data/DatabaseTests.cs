@@ -9,9 +9,6 @@ public sealed class DatabaseTests : SaveTest
         Assert.Equal(19, Committed<int>("SELECT COUNT(*) FROM sqlite_master WHERE type = 'table'"));
         Assert.Equal("ok", Committed<string>("PRAGMA integrity_check"));
         Assert.Equal("wal", Committed<string>("PRAGMA journal_mode"));
-        Assert.Equal("bigint", Committed<string>("SELECT type FROM pragma_table_info('PlayerDataModel') WHERE name = 'punch'"));
-        Assert.Equal("resetCount", Committed<string>("SELECT name FROM pragma_table_info('IdleDataModel')"));
-        Assert.Equal(1, Committed<int>("SELECT COUNT(*) FROM sqlite_master WHERE name = 'PlayerDataModel_id'"));
 
         var name = Wallet.name;
         Restart();

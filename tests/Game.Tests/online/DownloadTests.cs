@@ -20,6 +20,8 @@ public sealed class DownloadTests : CloudTest
     public void EverythingComesBackOnceAndStays()
     {
         Service.Tables["GamePropertyDB"] = ZipDataToolbox.PackTable([]);
+        Service.Tables["PlayerSaveLoginDBModel"] = ZipDataToolbox.PackTable(
+            [new PlayerSaveLoginDBModel { login = 1, userId = FakeService.UserId, sessionKey = FakeService.SessionKey }]);
         Service.Answers["get JeepDBModel"] = """{"status":3}""";
         Assert.Equal(["login"], SignIn());
         Game.Play("expect \"This device's save will replace the cloud's.\"\nclick btnSyn");
@@ -108,7 +110,7 @@ public sealed class DownloadTests : CloudTest
 
     private static void AssertCloudSave()
     {
-        Assert.Equal((CloudGems, 1), (Player._playerdata.diamond, Login.login));
+        Assert.Equal((CloudGems, 1, ""), (Player._playerdata.diamond, Login.login, Login.sessionKey));
         Assert.Equal([1, 4], Player.listMainHeroesDB.Keys);
         Assert.Equal(2, Player.listItemWeapontModel.listItemModel.Count(weapon => weapon.itemID == 5));
         Assert.Equal(3, Assert.Single(PetManager.instance.listPet).petDBModel.petID);

@@ -60,6 +60,11 @@ internal sealed class FakeService : IDisposable
     /// <summary>Answers that stand in for the proper ones, by request.</summary>
     public ConcurrentDictionary<string, string> Answers { get; } = [];
 
+    /// <summary>What every GET is answered with.</summary>
+    public byte[] Picture { get; set; } = [];
+
+    public string Avatar { get; set; } = "../a b?";
+
     public string PlayerName { get; private set; } = "";
 
     public int Stage { get; set; } = 3;
@@ -114,6 +119,14 @@ internal sealed class FakeService : IDisposable
             try
             {
                 var context = await listener.GetContextAsync();
+                if (context.Request.HttpMethod == "GET")
+                {
+                    Requests.Enqueue(context.Request.RawUrl!);
+                    context.Response.KeepAlive = false;
+                    context.Response.Close(Picture, willBlock: true);
+                    continue;
+                }
+
                 var (name, answer) = Read(context.Request);
                 Requests.Enqueue(name);
                 var mishap = Trouble.Request == name ? Trouble.Mishap : Mishap.None;
@@ -132,9 +145,6 @@ internal sealed class FakeService : IDisposable
 
     private (string Name, Func<string> Answer) Read(HttpListenerRequest request)
     {
-        if (request.HttpMethod == "GET")
-            return (request.RawUrl!, () => "no picture");
-
         var form = new StreamReader(request.InputStream).ReadToEnd().Split('&').Select(pair => pair.Split('='))
             .Select(pair => KeyValuePair.Create(pair[0], WebUtility.UrlDecode(pair[1]))).ToList();
         var value = form.ToDictionary();
@@ -164,7 +174,7 @@ internal sealed class FakeService : IDisposable
         var userNew = token == accountToken ? 0 : 1;
         (accountToken, PlayerName) = (token, name);
         return JsonSerializer.Serialize(
-            new { sessionKey = SessionKey, userId = UserId, avatar = "../a b?", userNew, stage = Stage, lastSyn = "3 March, 18:20" });
+            new { sessionKey = SessionKey, userId = UserId, avatar = Avatar, userNew, stage = Stage, lastSyn = "3 March, 18:20" });
     }
 
     private string Store(string table, string keyData)

@@ -29,6 +29,29 @@ public sealed class SignInTests : CloudTest
         Assert.Equal((0, "", Service.PlayerName), (Login.login, Login.userId, Login.userName));
     }
 
+    [Fact]
+    public void TheProfileShowsTheNameAsWrittenAndFetchesThePlayersOwnPictureOnce()
+    {
+        const string Name = "<color=red><sprite=99>";
+        Game.Host.Settings[WebLinks.AvatarSetting] = Service.Address;
+        Service.Avatar = FakeService.UserId;
+        Service.Picture = Convert.FromBase64String(
+            "iVBORw0KGgoAAAANSUhEUgAAAAIAAAABCAYAAAD0In+KAAAADklEQVR4nGP4z8AAQg0AD3oDfnfpf5cAAAAASUVORK5CYII=");
+        SignIn();
+        Login.userName = Name;
+
+        foreach (var expected in new string[][] { ["/8042/picture?type=large"], [] })
+        {
+            Game.Play("click UserInfoUI");
+            Assert.Equal(expected, Run(1));
+            var profile = PopupProfile.Instance!.Node;
+            var shown = profile.Find("imgAvatar")!.Require<Image>().Sprite!;
+            Assert.Equal([0xFF0000FF, 0x80800000], Assert.IsType<PixelPage>(shown.Page).Pixels);
+            Assert.Equal(Name, profile.Find("lblName")!.Require<Label>().PlainText);
+            Game.Play("key Escape\nwait 0.5");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Mishaps))]
     public void AFailedSignInChangesNothing(Mishap mishap)

@@ -28,7 +28,7 @@ public sealed class UploadTests : CloudTest
         Assert.Equal(2, parts.Length);
         Assert.True(JsonNode.DeepEquals(expected, JsonNode.Parse(StringToolbox.Base64ZipDecodeString(parts[0]))));
 
-        var rows = ZipDataToolbox.UnpackTable(typeof(PlayerSaveLoginDBModel), Service.Tables["PlayerSaveLoginDBModel"])!;
+        var rows = ZipDataToolbox.GetModelData(typeof(PlayerSaveLoginDBModel), Service.Tables["PlayerSaveLoginDBModel"])!;
         var login = (PlayerSaveLoginDBModel)Assert.Single(rows);
         Assert.Equal(("", "Zé & Ana"), (login.sessionKey, login.userName));
     }

@@ -16,8 +16,8 @@ public sealed partial class PopupProfile
     private Image Identity() => Kit.Card().Height(AvatarSize + 2 * Kit.Padding).Row(
         Kit.Card(Palette.Blue).Size(AvatarSize).With(Kit.Picture(Icons.User).Margin(12).As(out imgAvatar)),
         Kit.Column(
-            Kit.Title().Left().As(out lblName),
-            Kit.Caption().Left().As(out lblID)).Centered()).Pad(Kit.Padding).Gap(Kit.Padding);
+            Kit.Title().Left().Verbatim().As(out lblName),
+            Kit.Caption().Left().Verbatim().As(out lblID)).Centered()).Pad(Kit.Padding).Gap(Kit.Padding);
 
     private UiRect NotLinked() => Kit.Column(
         Kit.Icon(Icons.Cloud, 140),

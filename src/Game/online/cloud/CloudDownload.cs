@@ -17,7 +17,8 @@ public sealed class CloudDownload
             yield break;
         }
 
-        var post = SaveGameConfig.Post(SaveGameConfig.URL_GET_CONFIG, Request.GetConfig(SaveGameController.PlayerSave.UserId, table.Name));
+        var request = Request.GetConfig(SaveGameController.PlayerSave.UserId, table.Name);
+        var post = SaveGameConfig.PostRequest(SaveGameConfig.URL_GET_CONFIG, request);
         yield return post.Done;
         if (post.Error != null)
             Fail("GetRequest ex:" + post.Error);
@@ -47,7 +48,7 @@ public sealed class CloudDownload
         var keyData = answer.Text(Request.Key.KEY_DATA);
         if (answer.Status != 0 || keyData == "")
             return true;
-        if (keyData == null || ZipDataToolbox.UnpackTable(table, keyData) is not { } rows)
+        if (keyData == null || ZipDataToolbox.GetModelData(table, keyData) is not { } rows)
             return false;
 
         foreach (var login in rows.OfType<PlayerSaveLoginDBModel>())

@@ -38,7 +38,7 @@ public sealed class SaveGameController : Component
     public void DeleteAccount()
     {
         if (SaveGameConfig.IsSetUp)
-            StartRoutine(LogDeletion(SaveGameConfig.Post(SaveGameConfig.URL_DELETE_ACCOUNT, Request.DeleteAccount(PlayerSave.UserId))));
+            StartRoutine(RequestDeletion());
     }
 
     /// <summary>Starts an upload run, unless one is under way.</summary>
@@ -66,8 +66,9 @@ public sealed class SaveGameController : Component
         Save.SavePlayerSaveLoginDBModel();
     }
 
-    private static IEnumerator<Wait> LogDeletion(WebRequest post)
+    private static IEnumerator<Wait> RequestDeletion()
     {
+        var post = SaveGameConfig.PostRequest(SaveGameConfig.URL_DELETE_ACCOUNT, Request.DeleteAccount(PlayerSave.UserId));
         yield return post.Done;
         Log.Info(post.Error == null
             ? $"Checkpoint==>Delete Account==>OK:status {ServiceAnswer.Parse(post.Text)?.Status}"

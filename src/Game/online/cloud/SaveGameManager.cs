@@ -25,17 +25,19 @@ public sealed class SaveGameManager : Component
     public SaveState mSaveState => post == null ? SaveState.None : post.IsDone ? SaveState.Ended : SaveState.Begining;
 
     /// <summary>Writes one table, and runs <paramref name="onStored"/> if the service confirms it.</summary>
-    public IEnumerator<Wait> SaveGame2Server(string tableName, string keyData, Action onStored)
+    public IEnumerator<Wait> SaveGame2Server(string tableName, string keyData, Action onStored) =>
+        SendDataGameToServer(Request.SetConfig(SaveGameController.PlayerSave.UserId, tableName, keyData), onStored);
+
+    private IEnumerator<Wait> SendDataGameToServer(Request request, Action onStored)
     {
         yield return Wait.Until(() => mSaveState != SaveState.Begining);
-        var sent = post = SaveGameConfig.Post(
-            SaveGameConfig.URL_SET_CONFIG, Request.SetConfig(SaveGameController.PlayerSave.UserId, tableName, keyData));
+        var sent = post = SaveGameConfig.PostRequest(SaveGameConfig.URL_SET_CONFIG, request);
         yield return sent.Done;
 
         var status = ServiceAnswer.Parse(sent.Text)?.Status;
         if (status == 0)
             onStored();
-        OnSaveGameListener?.Invoke(sent.Error ?? Describe(status), tableName, status == 0);
+        OnSaveGameListener?.Invoke(sent.Error ?? Describe(status), request.Fields[Request.Key.KEY_NAME], status == 0);
     }
 
     private static string Describe(int? status) => status?.ToString() switch

@@ -16,7 +16,8 @@ public sealed partial class SynDataController
             Kit.Paragraph("sync_question"),
             Kit.Row(
                 SaveCard(Icons.Home, "sync_local", Kit.Value().As(out sync.localStage), Kit.Note("sync_now")),
-                SaveCard(Icons.Cloud, "sync_cloud", Kit.Value().As(out sync.cloudStage), Kit.Note().As(out sync.cloudTime))).Height(440),
+                SaveCard(Icons.Cloud, "sync_cloud", Kit.Value().As(out sync.cloudStage), Kit.Note().Verbatim().As(out sync.cloudTime)))
+                .Height(440),
             Kit.Paragraph("sync_failed").Tint(Palette.Orange).Hidden().As(out sync.failure),
             Kit.Column(
                 Kit.Button("sync_download", Tone.Green, Icons.Cloud).Width(ChoiceWidth).OnClick(sync.startSynData).As(out sync.btnSyn),

@@ -14,22 +14,13 @@ public static class ZipDataToolbox
         StringToolbox.Base64ZipEncodeString(string.Concat(rows.Select(row => GetZipJsonData(row) + RowEnd)));
 
     /// <summary>The rows of a payload; null when any part of it cannot be read.</summary>
-    public static List<object>? UnpackTable(Type rowClass, string keyData)
+    public static List<object>? GetModelData(Type rowClass, string keyData)
     {
         try
         {
-            List<object> rows = [];
             var room = MaxTableCharacters;
-            foreach (var part in StringToolbox.Base64ZipDecodeString(keyData).Split(RowEnd, StringSplitOptions.RemoveEmptyEntries))
-            {
-                var json = StringToolbox.Base64ZipDecodeString(part);
-                room -= json.Length;
-                if (room < 0 || JsonSerializer.Deserialize(json, rowClass) is not { } row)
-                    return null;
-
-                rows.Add(row);
-            }
-            return rows;
+            var parts = StringToolbox.Base64ZipDecodeString(keyData).Split(RowEnd, StringSplitOptions.RemoveEmptyEntries);
+            return [.. parts.Select(part => LoadZipJsonData(rowClass, part, ref room))];
         }
         catch (Exception failure) when (failure is InvalidDataException or JsonException)
         {
@@ -44,7 +35,7 @@ public static class ZipDataToolbox
         {
             var json = JsonSerializer.SerializeToNode(data)!;
 
-            // The service knows this member from earlier clients.
+            // The payload has this member, always null, although it is no column.
             if (data is ItemsDBModel)
                 json[nameof(ItemsDBModel._itemModel)] = null;
             return StringToolbox.Base64ZipEncodeString(json.ToJsonString());
@@ -53,5 +44,15 @@ public static class ZipDataToolbox
         {
             return "";
         }
+    }
+
+    private static object LoadZipJsonData(Type rowClass, string data, ref int room)
+    {
+        var json = StringToolbox.Base64ZipDecodeString(data);
+        room -= json.Length;
+        if (room < 0)
+            throw new InvalidDataException("The table is too large.");
+
+        return JsonSerializer.Deserialize(json, rowClass) ?? throw new JsonException("The row is null.");
     }
 }

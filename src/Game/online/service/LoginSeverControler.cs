@@ -16,7 +16,7 @@ public sealed class LoginSeverControler : Component
     {
         if (SaveGameConfig.IsSetUp)
         {
-            var post = SaveGameConfig.Post(SaveGameConfig.URL_LOGIN, Request.Login(userID, userName, DeviceType), ContentType);
+            var post = SaveGameConfig.PostRequest(SaveGameConfig.URL_LOGIN, Request.Login(userID, userName, DeviceType), ContentType);
             yield return post.Done;
             if (post.Error != null)
             {

@@ -19,6 +19,6 @@ public static class SaveGameConfig
     public static bool IsReachable => IsSetUp && MPHelper.checkInternetAvail();
 
     /// <summary>Posts a request to one of the paths above. Check <see cref="IsSetUp"/> first.</summary>
-    public static WebRequest Post(string path, Request request, string contentType = Web.FormContentType) =>
+    public static WebRequest PostRequest(string path, Request request, string contentType = Web.FormContentType) =>
         Web.PostForm(new Uri(BaseAddress!.AbsoluteUri.TrimEnd('/') + path), request.Fields, contentType);
 }

@@ -11,6 +11,9 @@ public static class KitStyles
 
     public static Label Right(this Label label) => label.Set(_ => label.Align = TextAlign.Right);
 
+    /// <summary>For text from the player or the service, in which a tag is just characters.</summary>
+    public static Label Verbatim(this Label label) => label.Set(_ => label.ReadsTags = false);
+
     public static Label Wrapped(this Label label) => label.Set(_ => label.Wrap = true);
 
     /// <summary>Dark letters without an outline, for a light ground.</summary>
