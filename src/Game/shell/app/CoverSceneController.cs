@@ -10,6 +10,10 @@ public sealed partial class CoverSceneController : Component
     private const string FirstTripKey = "isloadAnim";
     private const float HideTime = 1;
     private const float FillPerStep = 0.05f;
+    private const float FirstTripPause = 0.5f;
+    private const float RoundTime = 0.05f;
+    private const int RoundsPerDot = 5;
+    private const int MostDots = 3;
 
     private Label lblLoading = null!;
     private Image imgLine = null!;
@@ -30,16 +34,37 @@ public sealed partial class CoverSceneController : Component
         }
     }
 
+    /// <summary>A routine that drives the bar on a timer of its own, and makes the dots after "Loading" count up.</summary>
+    public IEnumerator<Wait> LineAnim()
+    {
+        if (preLoadAnim.ActiveSelf)
+        {
+            yield return Wait.Seconds(FirstTripPause);
+        }
+
+        for (var round = 0; ; round++)
+        {
+            var dots = round / RoundsPerDot % MostDots;
+            ShowDots(dots == 0 ? MostDots : dots);
+            StepBar();
+            yield return Wait.Seconds(RoundTime);
+        }
+    }
+
     protected override void OnEnable()
     {
         (lineFill, fillStep) = (1, -FillPerStep);
         DrawBar();
-        lblLoading.Text = Localization.Get("loading") + "...";
+        ShowDots(MostDots);
         preLoadAnim.SetActive(Prefs.GetInt(FirstTripKey) == 0);
         Prefs.SetInt(FirstTripKey, 1);
     }
 
-    protected override void FixedUpdate()
+    protected override void FixedUpdate() => StepBar();
+
+    private void ShowDots(int count) => lblLoading.Text = Localization.Get("loading") + new string('.', count);
+
+    private void StepBar()
     {
         lineFill += fillStep;
         if (lineFill is <= 0 or >= 1)

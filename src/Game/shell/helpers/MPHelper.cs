@@ -60,7 +60,7 @@ public static partial class MPHelper
 
     /// <summary>The sprite that "sheet+name" names, if there is one.</summary>
     public static Sprite? LoadSkillImage(string fullPath) =>
-        fullPath.Split('+') is [var sheet, var name, ..] ? Sprites.Find($"{sheet}/{name}") : null;
+        fullPath.Split('+') is [var sheet, var name, ..] ? Sprites.Find($"{sheet.RemoveRedundantResourceLink()}/{name}") : null;
 
     /// <summary>A note that stays out of the log.</summary>
     public static void DebugLog(string text)

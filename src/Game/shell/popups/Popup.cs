@@ -44,12 +44,15 @@ public static class Popup
             PoopupType.PopupBottom => amount => body.Offset = new Vector2(0, (amount - 1) * SlideDistance),
             PoopupType.PopupScaleHeight => amount => body.Node.LocalScale = new Vector2(1, amount),
             PoopupType.PopupCenter => amount => body.Node.Scaled(float.Lerp(SmallScale, 1, amount)),
-            _ => _ => { }
-            ,
+            _ => StayInPlace,
         };
 
         return new Animator { UpdateMode = AnimatorUpdateMode.UnscaledTime }
             .Add(new AnimationClip(show, ShowTime).Track(fade, (0, 0), (FadeInTime, 1)).Track(open, (0, 0), (ShowTime, 1, Ease.OutBack)))
             .Add(new AnimationClip(hide, HideDelay).Track(fade, (0, 1), (HideDelay, 0)).Track(open, (0, 1), (HideDelay, 0, Ease.InQuad)));
+    }
+
+    private static void StayInPlace(float amount)
+    {
     }
 }

@@ -19,10 +19,8 @@ public sealed class Lang
     public void setLanguage(string language)
     {
         curLanguage = language;
-        languageData = [];
-        var path = $"Language/{language}.json";
-        if (ContentFiles.Exists(path))
-            languageData = FlatJson.Read(ContentFiles.ReadText(path));
+        languageData.Clear();
+        languageData = FileUtils.LoadTextEncodeFile<Dictionary<string, string>>("Language/" + language);
     }
 
     public void setLanguageWeb(string xmlText, string language)
