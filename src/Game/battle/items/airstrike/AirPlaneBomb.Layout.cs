@@ -6,8 +6,8 @@ public sealed partial class AirPlaneBomb
 
     private const float EngineHeight = 1.2f;
 
-    /// <summary>The hull flies ahead of the node, so that the first bombs fall past the jeep.</summary>
-    private const float HullLead = 4.2f;
+    /// <summary>As far ahead of the node as the hull can start without being seen.</summary>
+    private const float HullStart = 4.2f;
 
     /// <summary>One bay for the far, the middle and the near lanes, staggered so that the blasts leave no gaps.</summary>
     private static readonly Vector2[] Bays = [new(-0.6f, 2.2f), new(0.9f, 0), new(-0.6f, -2.2f)];
@@ -19,7 +19,7 @@ public sealed partial class AirPlaneBomb
         var plane = root.Add<AirPlaneBomb>();
         root.Add(new Boom("plane_flyby"));
         root.Add(new SortingGroup { Layer = DrawLayer.Foreground });
-        var hull = root.Child("hull", HullLead);
+        var hull = plane.hull = root.Child(nameof(plane.hull), HullStart);
         var shadow = ItemLayout.Art(hull, "bomber", 0, -BombAirPlaneUI.FallHeight - 0.6f);
         (shadow.Color, shadow.Layer, shadow.Node.LocalScale) = (Color.Hex(0, 0.25f), DrawLayer.Ground, new Vector2(0.85f, 0.6f));
         ItemLayout.Art(hull, "bomber");
