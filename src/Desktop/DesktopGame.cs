@@ -7,6 +7,9 @@ namespace Roadhold.Desktop;
 /// <summary>The game as a player runs it: on the real clock, with the mouse, the keyboard and the speakers.</summary>
 internal sealed class DesktopGame(Host host) : GameView
 {
+    /// <summary>The log line by which a launch is timed.</summary>
+    public const string FirstFrameNote = "The first frame is on screen.";
+
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan nextFrame;
     private Runtime runtime = null!;
@@ -39,6 +42,11 @@ internal sealed class DesktopGame(Host host) : GameView
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (Time.Frame == 1)
+        {
+            Log.Info(FirstFrameNote);
+        }
+
         WaitForNextFrame();
     }
 

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text.Json.Nodes;
 using SkiaSharp;
 
@@ -26,7 +27,7 @@ public sealed class AtlasBakerTests : IDisposable
         Assert.Equal([41, 61, 82, 122, 0, 100], Numbers(sprites["heroes/guard/head"], "width", "height", "w", "h", "anchorX", "anchorY"));
         Assert.Equal(0.5 / 61, Numbers(sprites["heroes/guard/head"], "pivotY")[0], precision: 4);
         Assert.Equal("[1,2,3,4]", sprites["heroes/guard/twin"]["slice"]!.ToJsonString());
-        Assert.Equal(SKColors.Red, TexelOf(sprites["heroes/guard/twin"], "units0.png", 50, 70));
+        Assert.Equal(SKColors.Red, TexelOf(sprites["heroes/guard/twin"], "units0.zip", 50, 70));
     }
 
     [Fact]
@@ -37,8 +38,16 @@ public sealed class AtlasBakerTests : IDisposable
 
         var sprites = Bake();
 
-        Assert.Equal(SKColors.Red, TexelOf(sprites["ui/red"], "interface0.png", -4, -4));
-        Assert.Equal(SKColors.Blue, TexelOf(sprites["ui/blue"], "interface0.png", 13, 13));
+        Assert.Equal(SKColors.Red, TexelOf(sprites["ui/red"], "interface0.zip", -4, -4));
+        Assert.Equal(SKColors.Blue, TexelOf(sprites["ui/blue"], "interface0.zip", 13, 13));
+    }
+
+    [Fact]
+    public void AMipmapAveragesPremultipliedTexels()
+    {
+        Draw("ui/stripe", """viewBox="0 0 2 2" fill="#f00" data-scale="1" """, """<rect width="1" height="2"/>""");
+
+        Assert.Equal(new SKColor(0x80, 0, 0, 0x80), TexelOf(Bake()["ui/stripe"], "interface0.zip", 0, 0, level: 1));
     }
 
     [Fact]
@@ -55,7 +64,7 @@ public sealed class AtlasBakerTests : IDisposable
         Bake();
 
         Assert.Equal(
-            [("index.json", true), ("interface0.png", false), ("units0.png", true)],
+            [("index.json", true), ("interface0.zip", false), ("units0.zip", true)],
             atlas.GetFiles().Select(file => (file.Name, file.LastWriteTimeUtc > DateTime.UnixEpoch)).Order());
     }
 
@@ -104,10 +113,14 @@ public sealed class AtlasBakerTests : IDisposable
         return index["sprites"]!.AsArray().ToDictionary(sprite => (string)sprite!["name"]!, sprite => sprite!);
     }
 
-    private SKColor TexelOf(JsonNode sprite, string page, int x, int y)
+    private SKColor TexelOf(JsonNode sprite, string page, int x, int y, int level = 0)
     {
-        using var bitmap = SKBitmap.Decode(Path.Combine(Job.OutputFolder("atlas"), page));
-        return bitmap.GetPixel((int)sprite["x"]! + x, (int)sprite["y"]! + y);
+        using var archive = ZipFile.OpenRead(Path.Combine(Job.OutputFolder("atlas"), page));
+        var width = int.Parse(archive.Entries[level].Name.Split('x')[0]);
+        using var texels = new BinaryReader(archive.Entries[level].Open());
+        var index = ((((int)sprite["y"]! + y) >> level) * width) + (((int)sprite["x"]! + x) >> level);
+        var rgba = texels.ReadBytes((index + 1) * sizeof(uint))[^sizeof(uint)..];
+        return new SKColor(rgba[0], rgba[1], rgba[2], rgba[3]);
     }
 
     private static double[] Numbers(JsonNode sprite, params string[] fields) => [.. fields.Select(field => (double)sprite[field]!)];

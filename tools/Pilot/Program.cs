@@ -11,8 +11,8 @@ internal static class Program
         var root = new RootCommand("Drives Roadhold from a script, with or without a window.")
         {
             PlayCommand.Create(),
-            ScriptFolderCommand.Gallery(),
-            ScriptFolderCommand.Bench(),
+            GalleryCommand.Create(),
+            BenchCommand.Create(),
         };
         CommonOptions.AddTo(root);
 

@@ -1,67 +1,39 @@
-using System.Runtime.InteropServices;
-using StbImageSharp;
+using System.IO.Compression;
 
 namespace Roadhold.Desktop;
 
-/// <summary>Turns an atlas page's PNG into texels, with red in the lowest byte.</summary>
+/// <summary>Some whole rows of one of a page's mipmaps.</summary>
+internal readonly record struct Strip(int Level, int Top, int Width, int Rows)
+{
+    public int Bytes => Width * Rows * sizeof(uint);
+}
+
+/// <summary>Reads a baked page: a zip archive of premultiplied RGBA texels, with an entry for the picture and for each mipmap.</summary>
 internal static class PageFile
 {
-    private const uint EvenChannels = 0x00ff00ff;
-
-    public static byte[] Read(TexturePage page) =>
-        ImageResult.FromMemory(File.ReadAllBytes(ContentFiles.PathOf(page.File)), ColorComponents.RedGreenBlueAlpha).Data;
-
-    /// <summary>The premultiplied picture, then each of its mipmaps down to a single texel.</summary>
-    public static List<byte[]> ReadLevels(TexturePage page)
+    /// <summary>The picture at its full size.</summary>
+    public static byte[] Read(TexturePage page)
     {
-        List<byte[]> levels = [Read(page)];
-        Premultiply(Texels(levels[0]));
-        for (var (width, height) = (page.Width, page.Height); width > 1 || height > 1; (width, height) = (Half(width), Half(height)))
-        {
-            var smaller = new byte[Half(width) * Half(height) * sizeof(uint)];
-            Halve(Texels(levels[^1]), width, height, Texels(smaller));
-            levels.Add(smaller);
-        }
-
-        return levels;
+        var texels = new byte[page.Width * page.Height * sizeof(uint)];
+        _ = ReadStrips(page, texels).First();
+        return texels;
     }
 
-    public static void Premultiply(Span<uint> texels)
+    /// <summary>Unpacks the picture and its mipmaps piece by piece. Each strip is in the buffer until the next one is asked for.</summary>
+    public static IEnumerable<Strip> ReadStrips(TexturePage page, byte[] buffer)
     {
-        foreach (ref var texel in texels)
+        using var archive = ZipFile.OpenRead(ContentFiles.PathOf(page.File));
+        foreach (var (level, entry) in archive.Entries.Index())
         {
-            var alpha = texel >> 24;
-            if (alpha != byte.MaxValue)
+            using var texels = entry.Open();
+            var (width, height) = (Math.Max(1, page.Width >> level), Math.Max(1, page.Height >> level));
+            var rowsAtOnce = buffer.Length / (width * sizeof(uint));
+            for (var top = 0; top < height; top += rowsAtOnce)
             {
-                texel = (alpha << 24) | (Scale(texel >> 16, alpha) << 16) | (Scale(texel >> 8, alpha) << 8) | Scale(texel, alpha);
-            }
-        }
-
-        static uint Scale(uint channel, uint alpha) => (((byte)channel * alpha) + 127) / 255;
-    }
-
-    public static void Halve(ReadOnlySpan<uint> texels, int width, int height, Span<uint> smaller)
-    {
-        var (right, below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
-        var next = 0;
-        for (var y = 0; y < Half(height); y++)
-        {
-            for (var x = 0; x < Half(width); x++)
-            {
-                var from = (2 * y * width) + (2 * x);
-                smaller[next++] = Average(texels[from], texels[from + right], texels[from + below], texels[from + below + right]);
+                var strip = new Strip(level, top, width, Math.Min(rowsAtOnce, height - top));
+                texels.ReadExactly(buffer, 0, strip.Bytes);
+                yield return strip;
             }
         }
     }
-
-    private static int Half(int side) => Math.Max(1, side / 2);
-
-    private static Span<uint> Texels(byte[] bytes) => MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
-
-    // Two channels are summed at once, each with a spare byte above it.
-    private static uint Average(uint a, uint b, uint c, uint d) =>
-        AverageEven(a, b, c, d) | (AverageEven(a >> 8, b >> 8, c >> 8, d >> 8) << 8);
-
-    private static uint AverageEven(uint a, uint b, uint c, uint d) =>
-        (((a & EvenChannels) + (b & EvenChannels) + (c & EvenChannels) + (d & EvenChannels) + 0x00020002) >> 2) & EvenChannels;
 }

@@ -56,18 +56,12 @@ internal sealed class QuadRenderer
     {
         foreach (var page in Sprites.All.CountBy(sprite => sprite.Page).Where(page => page.Value >= SpritesOnSharedPage))
         {
-            textures.Request(page.Key);
+            textures.LoadAhead(page.Key);
         }
     }
 
     public void Draw(DrawList list, Letterbox letterbox)
     {
-        // The pages that a new scene brings are decoded side by side.
-        foreach (var batch in list.Batches)
-        {
-            textures.Request(batch.Page);
-        }
-
         Prepare(letterbox);
         foreach (var batch in list.Batches)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -6,32 +7,25 @@ namespace Roadhold.Desktop;
 /// <summary>The pages in video memory: each is loaded when it is first drawn, and idle ones make way once memory is short.</summary>
 internal sealed class TextureCache(GraphicsDevice device)
 {
-    private const long BudgetBytes = 170 << 20;
-    private const long MostSpentBytes = 24 << 20;
-    private const int IdleFrames = 120;
+    private const long BudgetBytes = 150 << 20;
+    private const int StripBytes = 256 << 10;
+    private const int IdleFrames = 10;
+
+    private static readonly TimeSpan LoadingAheadPerFrame = TimeSpan.FromMilliseconds(6);
 
     private readonly Dictionary<TexturePage, Entry> entries = [];
-    private readonly Dictionary<TexturePage, Task<List<byte[]>>> decoding = [];
+    private readonly Queue<TexturePage> ahead = [];
+    private readonly byte[] stripBuffer = new byte[StripBytes];
     private long frame;
     private long bytes;
-    private long spentBytes;
 
-    /// <summary>Starts decoding a page on another thread, unless it is there or on its way.</summary>
-    public void Request(TexturePage page)
-    {
-        if (page is not PixelPage && !entries.ContainsKey(page) && !decoding.ContainsKey(page))
-        {
-            decoding[page] = Decode(page);
-        }
-    }
+    /// <summary>Loads a page a little every frame, and keeps it for good.</summary>
+    public void LoadAhead(TexturePage page) => ahead.Enqueue(page);
 
     public Texture2D Get(TexturePage page)
     {
-        if (!entries.TryGetValue(page, out var entry))
-        {
-            entry = entries[page] = new Entry(Load(page));
-            bytes += page.VideoBytes;
-        }
+        var entry = EntryOf(page);
+        while (LoadStrip(entry)) { }
 
         if (page is PixelPage painted && entry.Version != painted.Version)
         {
@@ -46,12 +40,15 @@ internal sealed class TextureCache(GraphicsDevice device)
 
     public void EndFrame()
     {
-        frame++;
-        UploadOneDecodedPage();
-        ReleaseDecodedTexels();
+        // The first frame has enough to load.
+        if (frame++ > 0)
+        {
+            ContinueLoadingAhead();
+        }
+
         foreach (var (page, entry) in entries)
         {
-            if (bytes > BudgetBytes && frame - entry.LastUsed > IdleFrames)
+            if (bytes > BudgetBytes && !entry.IsKept && frame - entry.LastUsed > IdleFrames)
             {
                 entry.Texture.Dispose();
                 entries.Remove(page);
@@ -60,47 +57,53 @@ internal sealed class TextureCache(GraphicsDevice device)
         }
     }
 
-    private static Task<List<byte[]>> Decode(TexturePage page) => Task.Run(() => PageFile.ReadLevels(page));
-
-    private void UploadOneDecodedPage()
+    private void ContinueLoadingAhead()
     {
-        foreach (var (page, levels) in decoding)
+        var start = Stopwatch.GetTimestamp();
+        while (ahead.TryPeek(out var page) && Stopwatch.GetElapsedTime(start) < LoadingAheadPerFrame)
         {
-            if (levels.IsCompleted)
+            var entry = EntryOf(page);
+            entry.IsKept = true;
+            if (!LoadStrip(entry))
             {
-                Get(page);
-                return;
+                ahead.Dequeue();
             }
         }
     }
 
-    // A game that allocates next to nothing would hold on to the spent buffers for hours.
-    private void ReleaseDecodedTexels()
+    private Entry EntryOf(TexturePage page)
     {
-        if (decoding.Count == 0 && spentBytes > MostSpentBytes)
+        if (entries.TryGetValue(page, out var entry))
         {
-            spentBytes = 0;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return entry;
         }
-    }
 
-    private Texture2D Load(TexturePage page)
-    {
-        var texture = new Texture2D(device, page.Width, page.Height, mipmap: page is not PixelPage, SurfaceFormat.Color);
+        entry = entries[page] = new Entry(new Texture2D(device, page.Width, page.Height, page is not PixelPage, SurfaceFormat.Color));
+        bytes += page.VideoBytes;
         if (page is PixelPage painted)
         {
-            Upload(painted, texture, 0, page.Height);
-            return texture;
+            Upload(painted, entry.Texture, 0, page.Height);
         }
-
-        var levels = decoding.Remove(page, out var requested) ? requested.GetAwaiter().GetResult() : PageFile.ReadLevels(page);
-        foreach (var (level, texels) in levels.Index())
+        else
         {
-            texture.SetData(level, null, texels, 0, texels.Length);
-            spentBytes += texels.Length;
+            entry.Unloaded = PageFile.ReadStrips(page, stripBuffer).GetEnumerator();
         }
 
-        return texture;
+        return entry;
+    }
+
+    /// <summary>False once the page is whole.</summary>
+    private bool LoadStrip(Entry entry)
+    {
+        if (entry.Unloaded?.MoveNext() != true)
+        {
+            entry.Unloaded = null;
+            return false;
+        }
+
+        var strip = entry.Unloaded.Current;
+        entry.Texture.SetData(strip.Level, new Rectangle(0, strip.Top, strip.Width, strip.Rows), stripBuffer, 0, strip.Bytes);
+        return true;
     }
 
     private static void Upload(PixelPage page, Texture2D texture, int firstRow, int rows)
@@ -114,6 +117,10 @@ internal sealed class TextureCache(GraphicsDevice device)
     private sealed class Entry(Texture2D texture)
     {
         public Texture2D Texture => texture;
+
+        public IEnumerator<Strip>? Unloaded { get; set; }
+
+        public bool IsKept { get; set; }
 
         public int Version { get; set; }
 

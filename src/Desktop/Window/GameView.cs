@@ -12,7 +12,7 @@ internal abstract class GameView : Game
     private readonly DrawList picture = new();
     private QuadRenderer renderer = null!;
 
-    protected GameView(int? windowHeight = null)
+    protected GameView(int? windowHeight = null, bool waitsForMonitor = true)
     {
         var height = windowHeight ?? (int)(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfDesktop);
         _ = new GraphicsDeviceManager(this)
@@ -21,6 +21,7 @@ internal abstract class GameView : Game
             PreferredBackBufferWidth = WidthFor(height),
             PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = waitsForMonitor,
         };
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
@@ -60,8 +61,11 @@ internal abstract class GameView : Game
     {
         picture.PixelDensity = Letterbox.Scale;
         runtime.Draw(picture);
-        renderer.Draw(picture, Letterbox);
+        RenderAgain();
     }
+
+    /// <summary>Draws the last picture once more, without asking the game.</summary>
+    protected void RenderAgain() => renderer.Draw(picture, Letterbox);
 
     private static int WidthFor(int height) => (int)MathF.Round(height * Screen.Width / Screen.Height);
 }

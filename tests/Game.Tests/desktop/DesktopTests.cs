@@ -47,14 +47,14 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Fact]
-    public void ATransparentTexelLendsNoColourToAMipmap()
+    public void APageReadInStripsIsWholeDownToItsLastMipmap()
     {
-        uint[] texels = [0xff0000ff, 0x0000ff00, 0x0000ff00, 0xff0000ff];
-        var smaller = new uint[1];
+        var page = Sprites.Get("app/icon").Page;
+        var buffer = new byte[5000];
 
-        PageFile.Premultiply(texels);
-        PageFile.Halve(texels, 2, 2, smaller);
+        var strips = PageFile.ReadStrips(page, buffer).Select(strip => (Place: strip, Texels: buffer[..strip.Bytes])).ToArray();
 
-        Assert.Equal(0x80000080, smaller[0]);
+        Assert.Equal(PageFile.Read(page), strips.Where(strip => strip.Place.Level == 0).SelectMany(strip => strip.Texels));
+        Assert.Equal(new Strip(int.Log2(page.Width), 0, 1, 1), strips[^1].Place);
     }
 }

@@ -34,7 +34,7 @@ internal static class AtlasBaker
         Parallel.ForEach(pages, page => job.WriteIfStale(
             Path.Combine(output, page.File),
             BakeJob.Fingerprint(page.Sprites.Select(entry => entry.Sprite.Name + fingerprints[entry.Sprite.Name])),
-            path => page.Paint().SavePng(path)));
+            path => Mipmaps.Save(page.Paint(), path)));
 
         var (indexFile, index) = (Path.Combine(output, "index.json"), IndexOf(pages));
         job.WriteIfStale(indexFile, BakeJob.Fingerprint([index]), path => File.WriteAllText(path, index));

@@ -32,7 +32,7 @@ internal sealed class AtlasPage(string file)
         {
             var count = waiting.Length;
             AtlasPage? page;
-            while ((page = Fill($"{name}{pages.Count}.png", waiting[..count].SelectMany(drawing => drawing))) is null)
+            while ((page = Fill($"{name}{pages.Count}.zip", waiting[..count].SelectMany(drawing => drawing))) is null)
             {
                 count--;
             }

@@ -57,7 +57,7 @@ internal static class CommonOptions
             if (parsed.GetValue(Window))
             {
                 var height = parsed.GetResult(Height) is { Implicit: false } ? parsed.GetValue(Height) : (int?)null;
-                WindowDisplay.Host(height, window => work(parsed, options with { Display = window }));
+                WindowDisplay.Host(height, waitsForMonitor: true, window => work(parsed, options with { Display = window }));
             }
             else
             {

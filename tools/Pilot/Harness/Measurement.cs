@@ -10,18 +10,21 @@ public sealed class Measurement
     private readonly double[] frameMilliseconds;
     private TimeSpan updating;
 
-    /// <summary>Plays on for <paramref name="seconds"/> and measures that.</summary>
-    public Measurement(GameHarness game, float seconds)
+    /// <summary>Plays on for <paramref name="seconds"/> and measures that, leaving out what <paramref name="direct"/> does between frames.</summary>
+    public Measurement(GameHarness game, float seconds, Action? direct = null)
     {
         frameMilliseconds = new double[Math.Max(1, Maths.RoundToInt(seconds * GameHarness.FrameRate))];
         var pages = new HashSet<TexturePage>(capacity: 64);
-        var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
+        var (allocated, collections) = (0L, GC.CollectionCount(GC.MaxGeneration));
         for (var frame = 0; frame < frameMilliseconds.Length; frame++)
         {
+            direct?.Invoke();
+            allocated -= GC.GetAllocatedBytesForCurrentThread();
             frameMilliseconds[frame] = RunFrame(game, pages).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread();
         }
 
-        BytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / frameMilliseconds.Length;
+        BytesPerFrame = allocated / frameMilliseconds.Length;
         FullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
         TextureBytes = pages.Sum(page => page.VideoBytes);
         Array.Sort(frameMilliseconds);

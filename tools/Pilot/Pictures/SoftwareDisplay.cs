@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Roadhold.Desktop;
 using SkiaSharp;
 
 namespace Roadhold.Pilot;
@@ -86,8 +87,8 @@ public sealed class SoftwareDisplay(int height) : IDisplay
     {
         if (!BakedPages.TryGetValue(page, out var shader))
         {
-            using var encoded = SKImage.FromEncodedData(ContentFiles.PathOf(page.File));
-            var decoded = encoded.ToRasterImage(ensurePixelData: true);
+            var info = new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var decoded = SKImage.FromPixelCopy(info, PageFile.Read(page));
             shader = BakedPages[page] = decoded.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Trilinear);
         }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Roadhold.Desktop;
 using SkiaSharp;
@@ -6,12 +7,12 @@ using GameTime = Microsoft.Xna.Framework.GameTime;
 namespace Roadhold.Pilot;
 
 /// <summary>The game's real window and renderer, with the pilot in place of the frame loop.</summary>
-internal sealed class WindowDisplay(int? height, Action<IDisplay> work) : GameView(height), IDisplay
+internal sealed class WindowDisplay(int? height, bool waitsForMonitor, Action<WindowDisplay> work) : GameView(height, waitsForMonitor), IDisplay
 {
     /// <summary>Keeps the window open for as long as <paramref name="work"/> takes.</summary>
-    public static void Host(int? height, Action<IDisplay> work)
+    public static void Host(int? height, bool waitsForMonitor, Action<WindowDisplay> work)
     {
-        using var window = Open(() => new WindowDisplay(height, work));
+        using var window = Open(() => new WindowDisplay(height, waitsForMonitor, work));
         window.Run();
     }
 
@@ -20,6 +21,22 @@ internal sealed class WindowDisplay(int? height, Action<IDisplay> work) : GameVi
         Sdl.PumpEvents();
         Render(runtime);
         GraphicsDevice.Present();
+    }
+
+    /// <summary>Shows the same quads again, with none of the game's work.</summary>
+    public void ShowAgain()
+    {
+        RenderAgain();
+        GraphicsDevice.Present();
+    }
+
+    /// <summary>The milliseconds until a frame is done and drawn. Reading a pixel back makes the video card finish.</summary>
+    public double Time(Action frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        frame();
+        GraphicsDevice.GetBackBufferData(new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1), new uint[1], 0, 1);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Photograph(Runtime runtime, string pngFile)

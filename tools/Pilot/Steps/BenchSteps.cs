@@ -7,18 +7,6 @@ internal static class BenchSteps
     private static void Measure(GameHarness game, string title, float seconds) =>
         game.Options.Output.WriteLine($"{title}: {new Measurement(game, seconds)}");
 
-    /// <summary>Measures while a list is run down and up again, over the same distance whatever its length.</summary>
-    [Step("measure-scrolling")]
-    private static void MeasureScrolling(GameHarness game, string title, Target list, float seconds)
-    {
-        const float distance = 1200;
-        var view = list.Find().Select(node => node.GetInChildren<ScrollView>()).FirstOrDefault()
-            ?? throw new PilotException($"{list} does not scroll.");
-        var scrolling = Tween.Value(view, 0, distance, 1, view.JumpTo).SetLoops(Tween.Forever, LoopType.Yoyo).RealTime();
-        Measure(game, title, seconds);
-        scrolling.Kill();
-    }
-
     /// <summary>Lists the current frame's draw calls, to find out what keeps them from merging.</summary>
     [Step("batches")]
     private static void Batches(GameHarness game)

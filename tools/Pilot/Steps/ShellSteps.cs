@@ -5,14 +5,19 @@ internal static class ShellSteps
 {
     private static MainController App => MainController.GetInstance();
 
-    [Step("popup")]
-    private static void Open(GameHarness game, string className)
+    public static Component OpenPopup(string className)
     {
         var type = typeof(BasePopup).Assembly.GetTypes()
             .FirstOrDefault(type => type.Name == className && type.IsAssignableTo(typeof(Component)))
             ?? throw new PilotException($"There is no popup class {className}.");
-        _ = typeof(PopupManager).GetMethod(nameof(PopupManager.CreateNewInstance))!.MakeGenericMethod(type).Invoke(null, null)
+        return (Component?)typeof(PopupManager).GetMethod(nameof(PopupManager.CreateNewInstance))!.MakeGenericMethod(type).Invoke(null, null)
             ?? throw new PilotException($"{className} has no template.");
+    }
+
+    [Step("popup")]
+    private static void Open(GameHarness game, string className)
+    {
+        OpenPopup(className);
         game.RunFrames();
     }
 

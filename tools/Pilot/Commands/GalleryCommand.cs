@@ -2,21 +2,18 @@ using System.CommandLine;
 
 namespace Roadhold.Pilot;
 
-/// <summary>The commands that run a whole folder of scripts, each on a new save.</summary>
-internal static class ScriptFolderCommand
+/// <summary>Runs every script of the gallery, each on a new save.</summary>
+internal static class GalleryCommand
 {
     private static readonly Option<string> Only = new("--only") { Description = "Runs only the scripts whose name contains this." };
 
-    public static Command Gallery()
+    public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("dir") { Description = "Gets the pictures." };
         return new Command("gallery", "Writes a picture of every scene, page and popup, and a sheet of every rig's clips.") { folder, Only }
             .Does((parsed, options) =>
                 Run("tools/Pilot/gallery", parsed, options with { ShotFolder = parsed.GetRequiredValue(folder).FullName }));
     }
-
-    public static Command Bench() => new Command("bench", "Prints the speed and memory figures.") { Only }
-        .Does((parsed, options) => Run("tools/Pilot/bench", parsed, options));
 
     private static void Run(string folder, ParseResult parsed, HarnessOptions options)
     {
