@@ -12,6 +12,7 @@ internal sealed class DesktopGame(Host host) : GameView
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan nextFrame;
+    private bool hasDrawn;
     private Runtime runtime = null!;
 
     /// <summary>Runs until the window is closed, the game quits or the process is asked to end; then closes in order.</summary>
@@ -42,8 +43,9 @@ internal sealed class DesktopGame(Host host) : GameView
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (Time.Frame == 1)
+        if (!hasDrawn)
         {
+            hasDrawn = true;
             Log.Info(FirstFrameNote);
         }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Roadhold.Desktop;
 
 namespace Roadhold.Tests;
@@ -44,6 +45,20 @@ public sealed class DesktopTests : IDisposable
 
         Assert.Equal(new Microsoft.Xna.Framework.Rectangle(left, top, 540, 960), letterbox.Area);
         Assert.Equal(new Vector2(20, Screen.Height - 40), letterbox.ToScreen(new Vector2(left + 10, top + 20)));
+    }
+
+    [Fact]
+    public void EveryBundledPackageHasItsLicenceListed()
+    {
+        var listed = File.ReadAllText(Repository.PathOf("licences/README.txt")).Split([' ', ',', '\r', '\n']);
+        var restored = JsonNode.Parse(File.ReadAllText(Repository.PathOf("artifacts/obj/Desktop/project.assets.json")))!;
+
+        var bundled = restored["targets"]!.AsObject().Last().Value!.AsObject()
+            .Where(entry => (string?)entry.Value!["type"] == "package" && (entry.Value["runtime"] ?? entry.Value["native"]) is not null)
+            .Select(entry => entry.Key.Split('/')[0]);
+
+        Assert.Contains("MonoGame.Library.SDL", bundled);
+        Assert.Empty(bundled.Except(listed));
     }
 
     [Fact]

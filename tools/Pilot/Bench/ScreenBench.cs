@@ -69,7 +69,7 @@ internal static class ScreenBench
     {
         using var game = new GameHarness(options);
         game.Play($"skip-tutorials\ngive ItemWeapon {weapons - 1} 3\nscene {HomeController.CampaignScene}\nclick tabItem\nwait 0.5");
-        var view = Scenes.Find<ListItemUIController>()!.Node.GetInChildren<ScrollView>()!;
+        var view = Target.Parse(nameof(ListItemUIController)).Find()[0].GetInChildren<ScrollView>()!;
         Tween.Value(view, 0, ScrollingDistance, 1, view.JumpTo).SetLoops(Tween.Forever, LoopType.Yoyo).RealTime();
         return new Measurement(game, 10).FrameCost(0.5);
     }

@@ -14,9 +14,9 @@ internal static class SoakBench
         ChangeScenes(game, 2);
         Idle(game, FirstMinutes);
         var early = Census(game);
+        ChangeScenes(game, SceneChanges);
         Idle(game, AllMinutes - FirstMinutes);
         var kilometre = IdleDataManager.GetInstance().GetProgress();
-        ChangeScenes(game, SceneChanges);
         var late = Census(game);
 
         var objects = $"{late.Objects} / {early.Objects} nodes and components; {kilometre} km driven";

@@ -9,6 +9,8 @@ namespace Roadhold.Pilot;
 /// <summary>The game's real window and renderer, with the pilot in place of the frame loop.</summary>
 internal sealed class WindowDisplay(int? height, bool waitsForMonitor, Action<WindowDisplay> work) : GameView(height, waitsForMonitor), IDisplay
 {
+    private bool hasWorked;
+
     /// <summary>Keeps the window open for as long as <paramref name="work"/> takes.</summary>
     public static void Host(int? height, bool waitsForMonitor, Action<WindowDisplay> work)
     {
@@ -51,7 +53,13 @@ internal sealed class WindowDisplay(int? height, bool waitsForMonitor, Action<Wi
 
     protected override void Update(GameTime gameTime)
     {
-        work(this);
+        // The framework updates once more before it heeds the request to exit.
+        if (!hasWorked)
+        {
+            hasWorked = true;
+            work(this);
+        }
+
         Exit();
     }
 }
