@@ -30,7 +30,12 @@ internal sealed class DesktopGame(Host host) : GameView
 
     protected override void Update(GameTime gameTime)
     {
-        runtime.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
+        // The framework updates twice before it first draws, and the second frame, which loads the save, is a long one.
+        if (hasDrawn || Time.Frame == 0)
+        {
+            runtime.Tick((float)gameTime.ElapsedGameTime.TotalSeconds);
+        }
+
         base.Update(gameTime);
         if (runtime.QuitRequested)
         {

@@ -15,15 +15,15 @@ internal static class PageFile
     public static byte[] Read(TexturePage page)
     {
         var texels = new byte[page.Width * page.Height * sizeof(uint)];
-        _ = ReadStrips(page, texels).First();
+        _ = ReadStrips(page, firstLevel: 0, texels).First();
         return texels;
     }
 
     /// <summary>Unpacks the picture and its mipmaps piece by piece. Each strip is in the buffer until the next one is asked for.</summary>
-    public static IEnumerable<Strip> ReadStrips(TexturePage page, byte[] buffer)
+    public static IEnumerable<Strip> ReadStrips(TexturePage page, int firstLevel, byte[] buffer)
     {
         using var archive = ZipFile.OpenRead(ContentFiles.PathOf(page.File));
-        foreach (var (level, entry) in archive.Entries.Index())
+        foreach (var (level, entry) in archive.Entries.Index().Skip(firstLevel))
         {
             using var texels = entry.Open();
             var (width, height) = (Math.Max(1, page.Width >> level), Math.Max(1, page.Height >> level));

@@ -8,18 +8,16 @@ namespace Roadhold.Desktop;
 internal sealed class QuadRenderer
 {
     private const int Corners = 4;
-    private const int SpritesOnSharedPage = 20;
 
     /// <summary>As many as 16-bit indices reach.</summary>
-    private const int MostQuadsPerCall = (ushort.MaxValue + 1) / Corners;
+    private const int MostQuadsPerCall = (short.MaxValue + 1) / Corners;
 
     private static readonly int[] TrianglesOfQuad = [0, 1, 2, 0, 2, 3];
 
     private readonly GraphicsDevice device;
     private readonly TextureCache textures;
     private readonly BasicEffect effect;
-    private readonly DynamicVertexBuffer vertexBuffer;
-    private readonly IndexBuffer indexBuffer;
+    private readonly short[] indices = new short[MostQuadsPerCall * TrianglesOfQuad.Length];
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MostQuadsPerCall * Corners];
     private readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
@@ -42,26 +40,16 @@ internal sealed class QuadRenderer
             VertexColorEnabled = true,
             Projection = Matrix.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1),
         };
-        vertexBuffer = new DynamicVertexBuffer(device, typeof(VertexPositionColorTexture), vertices.Length, BufferUsage.WriteOnly);
-
-        var indices = Enumerable.Range(0, MostQuadsPerCall)
-            .SelectMany(quad => TrianglesOfQuad.Select(corner => (ushort)((quad * Corners) + corner)))
-            .ToArray();
-        indexBuffer = new IndexBuffer(device, IndexElementSize.SixteenBits, indices.Length, BufferUsage.WriteOnly);
-        indexBuffer.SetData(indices);
-    }
-
-    /// <summary>Loads the pages that most screens share while the splash screen shows, so that no later frame waits for them.</summary>
-    public void LoadAhead()
-    {
-        foreach (var page in Sprites.All.CountBy(sprite => sprite.Page).Where(page => page.Value >= SpritesOnSharedPage))
+        for (var i = 0; i < indices.Length; i++)
         {
-            textures.LoadAhead(page.Key);
+            var (quad, corner) = Math.DivRem(i, TrianglesOfQuad.Length);
+            indices[i] = (short)((quad * Corners) + TrianglesOfQuad[corner]);
         }
     }
 
     public void Draw(DrawList list, Letterbox letterbox)
     {
+        textures.BeginFrame(letterbox.Scale);
         Prepare(letterbox);
         foreach (var batch in list.Batches)
         {
@@ -86,8 +74,6 @@ internal sealed class QuadRenderer
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipped;
         device.SamplerStates[0] = sampler;
-        device.SetVertexBuffer(vertexBuffer);
-        device.Indices = indexBuffer;
     }
 
     private void Draw(ReadOnlySpan<Quad> quads)
@@ -102,8 +88,7 @@ internal sealed class QuadRenderer
             vertices[count++] = Vertex(quad.TopLeft, color, uv.X, uv.Y);
         }
 
-        vertexBuffer.SetData(vertices, 0, count, SetDataOptions.Discard);
-        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, 0, quads.Length * 2);
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count, indices, 0, quads.Length * 2);
     }
 
     private static VertexPositionColorTexture Vertex(Vector2 position, Color color, float u, float v) =>

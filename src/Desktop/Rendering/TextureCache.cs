@@ -4,23 +4,41 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Roadhold.Desktop;
 
-/// <summary>The pages in video memory: each is loaded when it is first drawn, and idle ones make way once memory is short.</summary>
+/// <summary>The pages in video memory: each is loaded when it is first drawn, and only so many idle ones stay.</summary>
 internal sealed class TextureCache(GraphicsDevice device)
 {
-    private const long BudgetBytes = 150 << 20;
+    /// <summary>Up to this scale the first mipmap has a texel for nearly every pixel, and the full picture is left on the disk.</summary>
+    private const float LargestSmallWindow = 0.52f;
+
+    private const long MostIdleBytes = 40 << 20;
+    private const int SpritesOnSharedPage = 20;
     private const int StripBytes = 256 << 10;
     private const int IdleFrames = 10;
 
     private static readonly TimeSpan LoadingAheadPerFrame = TimeSpan.FromMilliseconds(6);
 
     private readonly Dictionary<TexturePage, Entry> entries = [];
-    private readonly Queue<TexturePage> ahead = [];
     private readonly byte[] stripBuffer = new byte[StripBytes];
-    private long frame;
-    private long bytes;
 
-    /// <summary>Loads a page a little every frame, and keeps it for good.</summary>
-    public void LoadAhead(TexturePage page) => ahead.Enqueue(page);
+    /// <summary>The pages that most screens share. They are loaded a little every frame, and kept for good.</summary>
+    private Queue<TexturePage> ahead = [];
+
+    private int firstLevel = -1;
+    private long frame;
+
+    /// <summary>Takes the window pixels to a design pixel. A window that has changed its class of size starts afresh.</summary>
+    public void BeginFrame(float scale)
+    {
+        var level = scale <= LargestSmallWindow && Environment.GetEnvironmentVariable("FULL") is null ? 1 : 0;
+        if (level == firstLevel)
+        {
+            return;
+        }
+
+        firstLevel = level;
+        entries.Keys.ToList().ForEach(Drop);
+        ahead = new(Sprites.All.CountBy(sprite => sprite.Page).Where(page => page.Value >= SpritesOnSharedPage).Select(page => page.Key));
+    }
 
     public Texture2D Get(TexturePage page)
     {
@@ -46,15 +64,26 @@ internal sealed class TextureCache(GraphicsDevice device)
             ContinueLoadingAhead();
         }
 
+        DropIdlePages();
+    }
+
+    private void DropIdlePages()
+    {
+        var idleBytes = 0L;
         foreach (var (page, entry) in entries)
         {
-            if (bytes > BudgetBytes && !entry.IsKept && frame - entry.LastUsed > IdleFrames)
+            if (!entry.IsKept && frame - entry.LastUsed > IdleFrames && (idleBytes += page.VideoBytes) > MostIdleBytes)
             {
-                entry.Texture.Dispose();
-                entries.Remove(page);
-                bytes -= page.VideoBytes;
+                Drop(page);
             }
         }
+    }
+
+    private void Drop(TexturePage page)
+    {
+        entries.Remove(page, out var entry);
+        entry!.Unloaded?.Dispose();
+        entry.Texture.Dispose();
     }
 
     private void ContinueLoadingAhead()
@@ -71,26 +100,21 @@ internal sealed class TextureCache(GraphicsDevice device)
         }
     }
 
-    private Entry EntryOf(TexturePage page)
+    private Entry EntryOf(TexturePage page) =>
+        entries.GetValueOrDefault(page) ?? (entries[page] = page is PixelPage painted ? Copy(painted) : Open(page));
+
+    private Entry Copy(PixelPage page)
     {
-        if (entries.TryGetValue(page, out var entry))
-        {
-            return entry;
-        }
-
-        entry = entries[page] = new Entry(new Texture2D(device, page.Width, page.Height, page is not PixelPage, SurfaceFormat.Color));
-        bytes += page.VideoBytes;
-        if (page is PixelPage painted)
-        {
-            Upload(painted, entry.Texture, 0, page.Height);
-        }
-        else
-        {
-            entry.Unloaded = PageFile.ReadStrips(page, stripBuffer).GetEnumerator();
-        }
-
-        return entry;
+        var texture = new Texture2D(device, page.Width, page.Height);
+        Upload(page, texture, 0, page.Height);
+        return new Entry(texture) { Version = page.Version };
     }
+
+    private Entry Open(TexturePage page) =>
+        new(new Texture2D(device, page.Width >> firstLevel, page.Height >> firstLevel, mipmap: true, SurfaceFormat.Color))
+        {
+            Unloaded = PageFile.ReadStrips(page, firstLevel, stripBuffer).GetEnumerator(),
+        };
 
     /// <summary>False once the page is whole.</summary>
     private bool LoadStrip(Entry entry)
@@ -102,7 +126,8 @@ internal sealed class TextureCache(GraphicsDevice device)
         }
 
         var strip = entry.Unloaded.Current;
-        entry.Texture.SetData(strip.Level, new Rectangle(0, strip.Top, strip.Width, strip.Rows), stripBuffer, 0, strip.Bytes);
+        var area = new Rectangle(0, strip.Top, strip.Width, strip.Rows);
+        entry.Texture.SetData(strip.Level - firstLevel, area, stripBuffer, 0, strip.Bytes);
         return true;
     }
 

@@ -51,7 +51,6 @@ internal abstract class GameView : Game
     protected override void LoadContent()
     {
         renderer = new QuadRenderer(GraphicsDevice);
-        renderer.LoadAhead();
         Window.Title = "Roadhold";
         Sdl.SetWindowMinimumSize(Window.Handle, WidthFor(SmallestHeight), SmallestHeight);
         WindowIcon.Apply(Window.Handle);

@@ -22,6 +22,9 @@ internal sealed class SceneSystem : EngineSystem
 
     public Dictionary<string, Template> Templates { get; } = [];
 
+    /// <summary>A set is made from data files, which the first frame should not wait for.</summary>
+    public Queue<Func<IEnumerable<Template>>> UnreadTemplateSets { get; } = [];
+
     public bool IsLoading => loads.Count > 0;
 
     public void DestroyAtFrameEnd(SceneObject target) => doomed.Enqueue(target);

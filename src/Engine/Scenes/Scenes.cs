@@ -44,7 +44,7 @@ public static class Scenes
             }
             else if (method.ReturnType == typeof(IEnumerable<Template>) && method.IsDefined(typeof(TemplateSetAttribute)))
             {
-                Templates.Register(method.CreateDelegate<Func<IEnumerable<Template>>>()());
+                System.UnreadTemplateSets.Enqueue(method.CreateDelegate<Func<IEnumerable<Template>>>());
             }
         }
     }

@@ -14,7 +14,7 @@ public sealed class TemplateSetAttribute : Attribute;
 /// <summary>The templates by path. The same path always gives the same object.</summary>
 public static class Templates
 {
-    public static IReadOnlyCollection<Template> All => ByPath.Values;
+    public static IReadOnlyCollection<Template> All => ReadSets().Values;
 
     private static Dictionary<string, Template> ByPath => Runtime.Current.Get<SceneSystem>().Templates;
 
@@ -25,15 +25,20 @@ public static class Templates
         return template;
     }
 
-    public static void Register(IEnumerable<Template> templates)
-    {
-        foreach (var template in templates)
-        {
-            ByPath.Add(template.Path, template);
-        }
-    }
-
-    public static Template? Find(string path) => ByPath.GetValueOrDefault(path);
+    public static Template? Find(string path) => ByPath.GetValueOrDefault(path) ?? ReadSets().GetValueOrDefault(path);
 
     public static Template Get(string path) => Find(path) ?? throw new KeyNotFoundException($"There is no template '{path}'.");
+
+    private static Dictionary<string, Template> ReadSets()
+    {
+        while (Runtime.Current.Get<SceneSystem>().UnreadTemplateSets.TryDequeue(out var set))
+        {
+            foreach (var template in set())
+            {
+                ByPath.Add(template.Path, template);
+            }
+        }
+
+        return ByPath;
+    }
 }

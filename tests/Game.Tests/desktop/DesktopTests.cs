@@ -67,7 +67,7 @@ public sealed class DesktopTests : IDisposable
         var page = Sprites.Get("app/icon").Page;
         var buffer = new byte[5000];
 
-        var strips = PageFile.ReadStrips(page, buffer).Select(strip => (Place: strip, Texels: buffer[..strip.Bytes])).ToArray();
+        var strips = PageFile.ReadStrips(page, 0, buffer).Select(strip => (Place: strip, Texels: buffer[..strip.Bytes])).ToArray();
 
         Assert.Equal(PageFile.Read(page), strips.Where(strip => strip.Place.Level == 0).SelectMany(strip => strip.Texels));
         Assert.Equal(new Strip(int.Log2(page.Width), 0, 1, 1), strips[^1].Place);

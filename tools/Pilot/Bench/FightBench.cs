@@ -42,7 +42,7 @@ internal static class FightBench
     public static void Campaign(HarnessOptions options)
     {
         using var game = new GameHarness(options);
-        game.Play($"skip-tutorials\nfield 1 2 3 4\nreach campaign 9\ngive Punch 20000\nscene {HomeController.CampaignScene}");
+        game.Play($"skip-tutorials\nfield 1 2 3 4\nreach campaign 9\ngive Punch 20000\nscene {GameConstant.HomeSceneCampaign}");
         var (firstFrame, clock) = (Time.Frame, Stopwatch.StartNew());
         game.Play("click btnStartLevel\nfight");
         var (played, taken) = ((Time.Frame - firstFrame) * GameHarness.FrameTime, clock.Elapsed.TotalSeconds);
@@ -53,7 +53,7 @@ internal static class FightBench
     public static void Crowd(HarnessOptions options)
     {
         using var game = new GameHarness(options);
-        game.Play($"skip-tutorials\nscene {HomeController.CampaignScene}\nclick btnStartLevel");
+        game.Play($"skip-tutorials\nscene {GameConstant.HomeSceneCampaign}\nclick btnStartLevel");
         var rounds = Enumerable.Range(0, CrowdRounds).Select(_ => (Few: FrameCost(100), Many: FrameCost(400))).ToArray();
         var (few, many) = (rounds.Min(round => round.Few), rounds.Min(round => round.Many));
         Figure.AtMost("frame with 400 enemies / with 100", many / few, 5, "x", $"{many:0.00} ms / {few:0.00} ms").Print(options);

@@ -18,7 +18,7 @@ internal sealed class HeavyFight
         this.game = game;
         game.Play("skip-tutorials\nfield 2 3 4 14");
         (level, wave) = BiggestWave();
-        game.Play($"reach campaign {level}\nscene {HomeController.CampaignScene}\nclick btnStartLevel\nempty-wave");
+        game.Play($"reach campaign {level}\nscene {GameConstant.HomeSceneCampaign}\nclick btnStartLevel\nempty-wave");
         Waves.currentWaveIndex = wave;
         Waves.SpawnEnemy();
         Waves.enemyList.ForEach(enemy => (enemy._enemyStat.blood, enemy._enemyStat.damage) = (EndlessHealth, 1));

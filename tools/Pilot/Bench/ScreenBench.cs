@@ -68,7 +68,8 @@ internal static class ScreenBench
     private static double Scroll(HarnessOptions options, int weapons)
     {
         using var game = new GameHarness(options);
-        game.Play($"skip-tutorials\ngive ItemWeapon {weapons - 1} 3\nscene {HomeController.CampaignScene}\nclick tabItem\nwait 0.5");
+        game.Play($"skip-tutorials\ngive ItemWeapon {weapons - 1} 3\nscene {GameConstant.HomeSceneCampaign}");
+        game.Play("wait 0.5\nclick tabItem\nuntil ListItemUIController");
         var view = Target.Parse(nameof(ListItemUIController)).Find()[0].GetInChildren<ScrollView>()!;
         Tween.Value(view, 0, ScrollingDistance, 1, view.JumpTo).SetLoops(Tween.Forever, LoopType.Yoyo).RealTime();
         return new Measurement(game, 10).FrameCost(0.5);

@@ -9,7 +9,7 @@ internal static class ScreenTour
     public static List<(string Name, double Cost)> Visit(GameHarness game, Func<Action, double> measure)
     {
         List<(string Name, double Cost)> seen = [];
-        foreach (var scene in new[] { HomeController.CampaignScene, HomeController.IdleScene })
+        foreach (var scene in new[] { GameConstant.HomeSceneCampaign, GameConstant.HomeSceneIdle })
         {
             game.Play($"scene {scene}\nwait 1");
             measure(() => { });

@@ -32,7 +32,7 @@ internal static class SoakBench
     {
         for (var i = 0; i < count; i++)
         {
-            var (mode, scene) = i % 2 == 0 ? (GameMode.Campaign, HomeController.CampaignScene) : (GameMode.Idle, HomeController.IdleScene);
+            var (mode, scene) = i % 2 == 0 ? (GameMode.Campaign, GameConstant.HomeSceneCampaign) : (GameMode.Idle, GameConstant.HomeSceneIdle);
             GameModeManager.SetGameMode(mode);
             MainController.GetInstance().goToScecen(scene);
             game.Play($"until {scene}\nuntil-no LoadingCover");

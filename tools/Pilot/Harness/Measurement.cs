@@ -15,6 +15,7 @@ public sealed class Measurement
     {
         frameMilliseconds = new double[Math.Max(1, Maths.RoundToInt(seconds * GameHarness.FrameRate))];
         var pages = new HashSet<TexturePage>(capacity: 64);
+        GC.Collect();
         var (allocated, collections) = (0L, GC.CollectionCount(GC.MaxGeneration));
         for (var frame = 0; frame < frameMilliseconds.Length; frame++)
         {

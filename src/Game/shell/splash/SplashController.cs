@@ -31,10 +31,14 @@ public sealed partial class SplashController : BaseGameController
 
     public void OnButtonStartIdleClick() => Enter(GameMode.Idle, GameConstant.HomeSceneIdle);
 
-    protected override void Start()
+    protected override void OnEnable()
     {
         _btnStart.Interactable = false;
         SetupDevice();
+    }
+
+    protected override void Start()
+    {
         StartServices();
         StartRoutine(Load());
     }
