@@ -29,7 +29,7 @@ internal sealed class TextureCache(GraphicsDevice device)
     /// <summary>Takes the window pixels to a design pixel. A window that has changed its class of size starts afresh.</summary>
     public void BeginFrame(float scale)
     {
-        var level = scale <= LargestSmallWindow && Environment.GetEnvironmentVariable("FULL") is null ? 1 : 0;
+        var level = scale <= LargestSmallWindow ? 1 : 0;
         if (level == firstLevel)
         {
             return;
