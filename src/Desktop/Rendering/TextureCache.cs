@@ -72,7 +72,8 @@ internal sealed class TextureCache(GraphicsDevice device)
         var idleBytes = 0L;
         foreach (var (page, entry) in entries)
         {
-            if (!entry.IsKept && frame - entry.LastUsed > IdleFrames && (idleBytes += page.VideoBytes) > MostIdleBytes)
+            var isIdle = !entry.IsKept && frame - entry.LastUsed > IdleFrames;
+            if (isIdle && (page.IsReleased || (idleBytes += page.VideoBytes) > MostIdleBytes))
             {
                 Drop(page);
             }
