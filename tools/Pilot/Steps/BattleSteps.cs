@@ -49,6 +49,22 @@ internal static class BattleSteps
         until btnStartLevel
         """);
 
+    /// <summary>Waits for the battle camera to close in on a skill that was just cast, and then to come back to rest.</summary>
+    [Step("until-skill-zoom")]
+    private static void UntilSkillZoom(GameHarness game, float seconds = 5)
+    {
+        game.RunUntil(() => Camera.Main!.Size < Camera.ReferenceSize, seconds, "the camera to close in on the skill");
+        game.RunUntil(() => Camera.Main!.Size == Camera.ReferenceSize && Time.EffectiveScale == 1, seconds, "the camera and the time to return");
+    }
+
+    /// <summary>Checks that no shot, effect or coin is still out of its pool.</summary>
+    [Step("expect-field-clear")]
+    private static void ExpectFieldClear(GameHarness game)
+    {
+        if (Scenes.Root.Subtree().Where(Pool.IsSpawned).Select(node => node.Path).ToList() is [_, ..] left)
+            throw new PilotException($"Still out of their pools: {string.Join(", ", left)}.");
+    }
+
     private static bool IsShown(Target target) => target.Find().Count > 0;
 
     private static string? NextClick()
