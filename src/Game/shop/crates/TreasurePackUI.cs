@@ -26,7 +26,7 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
     public void SetTreasureData(TreaSureModel crate)
     {
         _treasureModel = crate;
-        lblName.Text = $"{Localization.Get(crate.name)} <color=#c4b8ec>Mk/{crate.id}</color>";
+        lblName.Text = $"{Localization.Get(crate.name)} <color=#c4b8ec>Mk {crate.id}</color>";
         imgTreasure.Sprite = GameAssetDataManager.Get<TreasureAssetData>().GetTreasureSprite(crate.id);
         imgCard.Color = ColorOf(crate.treasureType);
         lblX1Price.Text = crate.treasurePriceType switch
