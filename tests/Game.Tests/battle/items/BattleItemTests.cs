@@ -12,6 +12,29 @@ public sealed class BattleItemTests : ItemFight
         Assert.Equal([2, 2, 1, 3, 2, 2], draws.OrderBy(draw => draw.Key).Select(draw => Maths.RoundToInt(draw.Value / 1000f)));
     }
 
+    /// <summary>Each item by its own control: a drag onto the road or a click.</summary>
+    [Theory]
+    [InlineData("btnGrenade", SKILL_GRENADE, "Grenade", SoundKey.ExplosionNukeSound)]
+    [InlineData("btnGas", SKILL_GAS, "GasTank", "bomb_fall")]
+    [InlineData("btnTrestle", SKILL_BARRIER_1, "Barrier", "barrier_drop")]
+    [InlineData("btnSandbags", SKILL_BARRIER_2, "Barrier", "barrier_drop")]
+    [InlineData("btnSupply", SKILL_SUPPLY, "Airdrop", "whoosh")]
+    [InlineData("btnRadio", SKILL_RADIO, "Bomber", "plane_flyby")]
+    [InlineData("btnMedkit", SKILL_MEDKIT, "Medkit", "medkit")]
+    [InlineData("btnCrit", SKILL_APES, "Tonic", "buff_pick")]
+    public void EveryItemShowsItselfSoundsAndCostsOneOfItsStock(string button, int skillID, string picture, string sound)
+    {
+        Game.Play($"expect {button}/\"{FirstStock}\"");
+        if (skillID is SKILL_GRENADE or SKILL_GAS or SKILL_BARRIER_1 or SKILL_BARRIER_2)
+            Drag(button, new Vector2(2, 0));
+        else
+            Game.Play($"click {button}");
+
+        Game.RunUntil(() => IsShown(picture) && Sounds.Contains(sound), 3, $"{picture} and {sound}");
+        Assert.Equal(FirstStock - 1, Stock(skillID));
+        Game.Play($"expect {button}/\"{FirstStock - 1}\"");
+    }
+
     [Fact]
     public void TheMedkitHealsAQuarterAndThenCoolsDownForTenSeconds()
     {

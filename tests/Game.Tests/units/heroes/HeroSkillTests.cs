@@ -168,6 +168,22 @@ public sealed class HeroSkillTests : SparringTest
     }
 
     [Fact]
+    public void NamBuffsAnAllyWhoJoinsLaterAndAvengesHim()
+    {
+        Game.Play($"field {(int)Who.Nam} 2");
+        Field((int)Who.Nam);
+        var lineup = IdleHeroUnitManager.Instance!;
+        lineup.UpdateLineup(1, 2);
+        lineup.ReloadLineup();
+        Game.RunSeconds(0.1f);
+
+        var ally = Assert.Single(Heroes, hero => hero != Hero);
+        Assert.Equal(Passive.damageBuff, ally.heroData.dmgBuffPercent);
+        Kill(ally);
+        Assert.Equal(10, Stats.atkSpeedBuff);
+    }
+
+    [Fact]
     public void JinFiresOneShotPerAttackInEitherBody()
     {
         Spar(Who.Jin);
