@@ -25,11 +25,11 @@ public abstract class SparringTest : BattleTest
         Flow.jeep.isAuto = false;
     }
 
-    protected void AssertFieldIsClear()
+    protected void AssertFieldIsClear(params string[] lasting)
     {
         Assert.Equal(1, Time.EffectiveScale);
         Assert.Equal(Camera.ReferenceSize, Camera.Main!.Size, 0.01f);
         var pooled = PlayerBullet.Pool.Node.Children.Concat(Effects.Pool.Node.Children);
-        Assert.Empty(pooled.Where(Pool.IsSpawned).Select(node => node.Name));
+        Assert.Empty(pooled.Where(Pool.IsSpawned).Select(node => node.Name).Except(lasting));
     }
 }

@@ -8,6 +8,9 @@ public sealed class HeroSkillTests : SparringTest
     /// <summary>Longer than any skill with all that it leaves behind.</summary>
     private const float Aftermath = 12;
 
+    /// <summary>What a finished cast or a kill may leave for the rest of the wave: Klaus's blizzard and Rudolph's toy box.</summary>
+    private static readonly string[] Lasting = [nameof(SantaGunBullet), "ToyBox"];
+
     private readonly List<double> hits = [];
     private EnemyBase dummy = null!;
 
@@ -125,6 +128,10 @@ public sealed class HeroSkillTests : SparringTest
             interruption();
             Game.RunSeconds(Aftermath);
             AssertShootsFrom(home);
+            Kill(dummy);
+            Game.RunSeconds(2);
+            AssertFieldIsClear(Lasting);
+            AddDummy();
         }
     }
 
