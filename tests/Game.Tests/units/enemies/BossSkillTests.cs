@@ -2,6 +2,34 @@ namespace Roadhold.Tests;
 
 public sealed class BossSkillTests : EnemyFight
 {
+    /// <summary>A charged skill shows its sign over the boss until it strikes; the boss's death takes the sign and the charge with it.</summary>
+    [Theory]
+    [InlineData("chef", 2, "warningFx")]
+    [InlineData("yeti", 3, "warningFx")]
+    [InlineData("hazmat", 5, "warningFx")]
+    [InlineData("boxer", 2, "warningFx")]
+    [InlineData("witch", 6, "chargeFx")]
+    public void ASkillsSignComesInAFightAndGoesWithItsBoss(string key, float distance, string sign)
+    {
+        var boss = Send(key, distance);
+        boss.Node.Get<BossCriticalSkill>()?.critChance = 1;
+        Game.RunUntil(() => IsShown(sign), 15, $"the {key}'s {sign}");
+        Kill(boss);
+        Assert.False(IsShown(sign));
+    }
+
+    [Fact]
+    public void TheRageBurnsHigherAsTheBossIsHurtAndGoesOutWithIt()
+    {
+        var biker = Stand("biker", 8);
+        var flames = biker.Node.Find("04_Rage_body_flame")!.Require<ParticleEmitter>();
+        var calm = flames.Rate;
+        biker.TakeDamage(null, Health / 2, isCrit: false);
+        Assert.True(flames.IsEmitting && flames.Rate > calm);
+        Kill(biker);
+        Assert.False(flames.IsEmitting);
+    }
+
     [Fact]
     public void TheWideSlashHitsTargetAndJeepOnceEachThenChargesAgain()
     {
