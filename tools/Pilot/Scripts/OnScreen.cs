@@ -7,8 +7,12 @@ public static class OnScreen
 {
     private const int MostLines = 200;
 
-    /// <summary>A node and those below it that are shown. Interface that is faded out or scrolled away is not.</summary>
-    public static IEnumerable<Node> NodesIn(Node scope) => Active(scope).Where(IsShown);
+    /// <summary>
+    /// A node and those below it that are shown and, when given, <paramref name="wanted"/>, in the order of the tree. Interface
+    /// that is faded out or scrolled away is not shown. Picking before looking at the screen keeps a search over a fight cheap.
+    /// </summary>
+    public static IEnumerable<Node> NodesIn(Node scope, Func<Node, bool>? wanted = null) =>
+        Active(scope).Where(node => (wanted is null || wanted(node)) && IsShown(node));
 
     /// <summary>The text of a node's label, without its tags and on one line.</summary>
     public static string? TextOf(Node node) =>
@@ -39,7 +43,27 @@ public static class OnScreen
     /// <summary>An outline of every shown node below one.</summary>
     public static string Describe(Node node) => string.Join('\n', Outline(node, 0, everything: true));
 
-    private static IEnumerable<Node> Active(Node node) => node.ActiveInHierarchy ? node.Children.SelectMany(Active).Prepend(node) : [];
+    // Every active node from this one down, parents before their children.
+    private static IEnumerable<Node> Active(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            yield break;
+        }
+
+        var waiting = new Stack<Node>([node]);
+        while (waiting.TryPop(out var next))
+        {
+            yield return next;
+            for (var i = next.Children.Count - 1; i >= 0; i--)
+            {
+                if (next.Children[i].ActiveInHierarchy)
+                {
+                    waiting.Push(next.Children[i]);
+                }
+            }
+        }
+    }
 
     // A holder of no size still shows what is in it.
     private static bool IsShown(Node node) =>

@@ -34,8 +34,10 @@ public sealed partial class Target
         foreach (var (name, isText, place) in path)
         {
             // A label is found by its text on the very node that the step before named.
-            var inside = found.SelectMany(scope => OnScreen.NodesIn(scope).Skip(isText ? 0 : 1)).Distinct().ToArray();
-            found = isText ? Showing(name, inside) : [.. inside.Where(node => node.Name == name)];
+            var inside = found.SelectMany(scope => OnScreen.NodesIn(scope, node => isText
+                ? OnScreen.TextOf(node) is not null
+                : node != scope && node.Name == name)).Distinct().ToArray();
+            found = isText ? Showing(name, inside) : inside;
             found = place is { } nth ? [.. found.Skip(nth - 1).Take(1)] : found;
         }
 
