@@ -191,6 +191,27 @@ public sealed class HeroSkillTests : SparringTest
     }
 
     [Fact]
+    public void NamsBlastCanKillHimself()
+    {
+        Spar(Who.Nam);
+        Hero.currentHpRate = 0.05f;
+        Game.Play("cast 1");
+        Game.RunUntil(Hero.IsDie, 5, "Nam to fall to his own dynamite");
+    }
+
+    [Fact]
+    public void BigDaddysRallyReachesAFallenAlly()
+    {
+        Field((int)Who.BigDaddy, Ally);
+        Hero.SetSkillCooldown(1000);
+        AddDummy();
+        var fallen = Heroes[1];
+        Kill(fallen);
+        Game.RunUntil(() => Stats.dmgBuffPercent == Passive.damageBuff, 120, "the rally");
+        Assert.Equal(Passive.damageBuff, fallen.heroData.dmgBuffPercent);
+    }
+
+    [Fact]
     public void JinFiresOneShotPerAttackInEitherBody()
     {
         Spar(Who.Jin);
