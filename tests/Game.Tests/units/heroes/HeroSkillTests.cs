@@ -43,7 +43,10 @@ public sealed class HeroSkillTests : SparringTest
             Game.RunSeconds(0.5f);
         }
 
+        var sounds = new List<string>();
+        Audio.Requested += (name, _) => sounds.Add(name);
         Game.Play("cast 1");
+        Assert.Contains($"skill_{who.ToString().ToLowerInvariant()}", sounds);
         Func<bool> done = who switch
         {
             Who.BigDaddy => () => HitsOf(OfDps) > 0 && dummy.isStun,
