@@ -66,6 +66,29 @@ public sealed class CatalogueTests : SaveTest
         });
     }
 
+    [Fact]
+    public void TheShelvesHoldEveryKindOfPackAndTheDailyRewardsAreComplete()
+    {
+        var shelves = ShopAssetData.Current;
+        var catalogue = ListIAPManager.GetInstance().listInAppIAP.listInAppModel;
+        Assert.Equal(Enumerable.Range(1, 6), shelves.gemPacks.Select(pack => pack.packId));
+        Assert.Equal(Enumerable.Range(20, 11), shelves.startPacks);
+        Assert.All(new[] { shelves.autoUpgradePacks, shelves.autoUsePacks }, card => Assert.Equal(2, card.Count));
+        Assert.All(catalogue, pack =>
+        {
+            // Grants go through whole numbers, so no amount may reach the end of their range.
+            double[] amounts = [pack.coins, pack.scrap, pack.reSearchPoint, (double)pack.gem + pack.gemBonusPack];
+            Assert.All(amounts, amount => Assert.InRange(amount, 0, int.MaxValue));
+            Assert.All(pack.listBonusItems, item => Assert.Equal(1, item.levelBonus));
+        });
+
+        var quests = GameAssetDataManager.Get<DailyQuestAssetData>().questList;
+        Assert.True(quests.Count >= 8);
+        Assert.Equal(Enum.GetValues<DailyQuestType>(), quests.Select(quest => quest.type).Distinct().Order());
+        Assert.Equal(Enumerable.Range(1, 30), LoginGifts.All.Select(gift => gift.day));
+        Assert.All(LoginGifts.All, gift => Assert.NotEmpty(gift.listBonusItem));
+    }
+
     private static void AssertRanks(List<EvolutionLevel> ranks)
     {
         Assert.Equal(Enumerable.Range(1, RankCount), ranks.Select(rank => rank.evolutionID));

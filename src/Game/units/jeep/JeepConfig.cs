@@ -32,7 +32,8 @@ public sealed class JeepConfig : ConfigAsset
     private const int MaxLevel = 10000;
     private const float GainPerLevel = 0.01f;
 
-    public string displayName = "Jeep";
+    /// <summary>The term of its name.</summary>
+    public string displayName = "research_jeep";
     public List<JeepLevelStat> levelList = [];
     public List<JeepSkillConfig> skillList = [];
     public BulletModel bulletModel = new();

@@ -22,7 +22,7 @@ public sealed partial class ResearchJeepUI(JeepSkillInfoUI skillInfoUI) : Compon
     public void UpdateUi()
     {
         var stat = jeepConfig.GetLevelStat(JeepRow.level);
-        tmpName.Text = jeepConfig.displayName;
+        tmpName.SetTerm(jeepConfig.displayName);
         tmpLevel.SetTerm("jeep_level", JeepRow.level);
         tmpHp.Text = MPHelper.FormatGameMoney(stat.blood);
         tmpDamage.Text = MPHelper.FormatRealMoney(stat.damage);
