@@ -49,4 +49,16 @@ public sealed class HeroesPageTests : HomeTest
 
         Assert.Equal((enough, fill), (HeroCards.Of(hero).AreEnough, HeroCards.Of(hero).Fill));
     }
+
+    [Theory]
+    [InlineData(120, 180, 2 / 3f)]
+    [InlineData(3, 3.12, 3 / 3.12f)]
+    [InlineData(0, 0, 1)]
+    public void AnEvolutionBarStartsAtTheOldValueAndIsFullWithNothingToGain(double current, double next, float fill)
+    {
+        var row = EvolutionGainRow.Build(Icons.Heart, "stat_hp");
+        row.Compare(current, next);
+
+        Assert.Equal(fill, row.Filled, 4);
+    }
 }

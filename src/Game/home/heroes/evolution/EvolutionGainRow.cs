@@ -9,6 +9,8 @@ public sealed class EvolutionGainRow : Component
     private Label lblCompare = null!;
     private Image imgProgress = null!;
 
+    internal float Filled => imgProgress.Fill;
+
     public static EvolutionGainRow Build(string icon, string term, params Piece[] overBar)
     {
         var row = new EvolutionGainRow();
