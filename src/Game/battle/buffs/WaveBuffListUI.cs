@@ -6,8 +6,13 @@ public sealed partial class WaveBuffListUI : Component
     private readonly Dictionary<int, BuffCell> buffCells = [];
     private readonly Dictionary<int, float> buffValues = [];
 
+    private const float VacancyFadeTime = 0.25f;
+
     /// <summary>The empty place at the strip's end, where the icon of a new buff lands.</summary>
     private Node lastTarget = null!;
+
+    /// <summary>The place shows only while a pick is open, so that the fight's corner holds no empty box.</summary>
+    private UiGroup vacancy = null!;
 
     public void AddBuff(WaveBuffConfig config, WaveBuffRarity rarity)
     {
@@ -20,6 +25,13 @@ public sealed partial class WaveBuffListUI : Component
 
         buffValues[config.buffId] = buffValues.GetValueOrDefault(config.buffId) + config.GetValue(rarity);
         cell.SetValue(buffValues[config.buffId]);
+        ShowVacancy(false);
+    }
+
+    public void ShowVacancy(bool isShow)
+    {
+        vacancy.KillTweens();
+        vacancy.FadeTo(isShow ? 1 : 0, VacancyFadeTime).RealTime();
     }
 
     public Node GetAnimationTarget(int buffId) => buffCells.GetValueOrDefault(buffId)?.Node ?? lastTarget;
@@ -30,5 +42,7 @@ public sealed partial class WaveBuffListUI : Component
             cell.Node.Destroy();
         buffCells.Clear();
         buffValues.Clear();
+        vacancy.KillTweens();
+        vacancy.Alpha = 0;
     }
 }

@@ -47,7 +47,11 @@ public sealed partial class CampaignIngameUI() : IngameUI(GameMode.Campaign)
     {
         GameManager.Current.SetGameState(GameState.None);
         SoundManager.instance.PlaySound("wave_clear");
-        this.Delay(PickDelay, waveBuffUI.ShowUI);
+        this.Delay(PickDelay, () =>
+        {
+            waveBuffListUI.ShowVacancy(true);
+            waveBuffUI.ShowUI();
+        });
     }
 
     public void OnLevelDone() => ShowOutcome(objWin);

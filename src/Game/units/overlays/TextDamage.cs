@@ -6,31 +6,45 @@ public sealed class TextDamage : Component
     public const string PoolName = "IngameItems";
 
     private const string TemplatePath = "TextDamage";
-    private const float PopTime = 0.2f;
-    private const float RiseTime = 0.3f;
-    private const float FadeTime = 0.3f;
-    private const float PopScale = 1.5f;
-    private const float EndScale = 0.7f;
+    private const float PopTime = 0.18f;
+    private const float HoldTime = 0.25f;
+    private const float FadeTime = 0.35f;
+    private const float StartScale = 0.45f;
+    private const float CritStartScale = 0.3f;
+    private const float EndScale = 0.75f;
+    private const float Rise = 1.3f;
     private const float NormalSize = 30;
     private const float CritSize = 42;
 
     private static readonly Color _colorNormal = Color.White;
     private static readonly Color _colorCrit = Color.Hex(0xffc531);
 
-    /// <summary>Numbers take these places over their unit in turn, so that two hits of one blast do not print over each other.</summary>
+    /// <summary>
+    /// Numbers take these places over their unit in turn, so that two hits of one blast do not print over each other,
+    /// and drift away from the middle as they rise, so that a stream of hits fans out instead of piling up.
+    /// </summary>
     private static readonly Vector2[] Places =
-        [new(0, 3), new(0.6f, 2.3f), new(-0.55f, 3.2f), new(0.2f, 2.5f), new(0.55f, 3.3f), new(-0.5f, 2.3f)];
+    [
+        new(0, 3), new(0.7f, 2.3f), new(-0.65f, 3.2f), new(0.25f, 2.5f), new(0.65f, 3.4f), new(-0.6f, 2.3f), new(-0.2f, 2.7f), new(0.45f, 2.9f),
+    ];
+
+    private const float Drift = 0.5f;
 
     private static int nextPlace;
 
     private Label _txtNumber = null!;
     private Vector2 origin;
+    private float drift;
+    private float startScale;
     private float age;
 
     public static TextDamage SpawnOver(Component unit)
     {
         nextPlace = (nextPlace + 1) % Places.Length;
-        return Pools.Get(PoolName).Spawn(TemplatePath, unit.Position + Places[nextPlace]).Require<TextDamage>();
+        var place = Places[nextPlace];
+        var number = Pools.Get(PoolName).Spawn(TemplatePath, unit.Position + place).Require<TextDamage>();
+        number.drift = MathF.Sign(place.X) * Drift;
+        return number;
     }
 
     public void Show(double damage, bool isCrit) => Begin(MPHelper.FormatGameMoney(Math.Floor(damage)), isCrit);
@@ -41,12 +55,14 @@ public sealed class TextDamage : Component
     protected override void Update()
     {
         age += Time.Delta;
-        var rise = (age - PopTime) / RiseTime;
-        var fade = (age - PopTime - RiseTime) / FadeTime;
-        var popLeft = MathF.Pow(1 - (age / PopTime), 4);
-        Node.Scaled(rise < 0 ? float.Lerp(PopScale, 1, popLeft) : float.Lerp(PopScale, EndScale, Ease.InCubic.Apply(rise)));
-        Position = origin + new Vector2(0, Ease.OutQuad.Apply(rise));
-        _txtNumber.Alpha = 1 - Ease.OutQuad.Apply(fade);
+
+        // It springs out past its size and settles, holds to be read, then shrinks and fades while it floats off.
+        var pop = Maths.Clamp01(age / PopTime);
+        var fade = Maths.Clamp01((age - PopTime - HoldTime) / FadeTime);
+        var travel = Ease.OutCubic.Apply(Maths.Clamp01(age / (PopTime + HoldTime + FadeTime)));
+        Node.Scaled(float.Lerp(startScale, 1, Ease.OutBack.Apply(pop)) * float.Lerp(1, EndScale, Ease.InQuad.Apply(fade)));
+        Position = origin + new Vector2(drift * travel, Rise * travel);
+        _txtNumber.Alpha = 1 - Ease.InQuad.Apply(fade);
         if (fade >= 1)
         {
             Node.Despawn();
@@ -66,7 +82,7 @@ public sealed class TextDamage : Component
 
     private void Begin(string text, bool isCrit)
     {
-        (origin, age) = (Position, 0);
+        (origin, age, startScale) = (Position, 0, isCrit ? CritStartScale : StartScale);
         _txtNumber.Text = text;
         _txtNumber.Color = isCrit ? _colorCrit : _colorNormal;
         _txtNumber.FontSize = isCrit ? CritSize : NormalSize;
