@@ -6,6 +6,8 @@ public sealed partial class HeroUpgradeCell
 
     private const float Rim = 12;
     private const float PortraitHeight = 192;
+    private const float RefusedSquash = 0.12f;
+    private const float RefusedTime = 0.25f;
 
     private static readonly Color[] SlotColors = [Palette.Blue, Palette.Purple, Palette.Orange, Palette.Green];
 
@@ -58,6 +60,14 @@ public sealed partial class HeroUpgradeCell
         Size = (30, 64),
         Color = Palette.Gold,
     };
+
+    /// <summary>A charged skill that has nobody in reach yet answers the tap with a shrug, so that the card never seems dead.</summary>
+    private void RefuseSkill()
+    {
+        SoundManager.instance.PlaySound("denied");
+        imgIcon.Node.KillTweens(complete: true);
+        imgIcon.Node.PunchScale(-RefusedSquash, RefusedTime, swings: 2);
+    }
 
     private void CelebrateLevel()
     {

@@ -181,7 +181,11 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
 
         this.DelayReal(TapDelay, () =>
         {
+            var mustWait = CanActiveSkill() && hero is { } bound && !bound.IsDie() && !bound.CanUseSkill();
             OnActiveSkill(focusCamera: true);
+            if (mustWait)
+                RefuseSkill();
+
             FireBaseReportManager.GetInstance().NewEvent("HeroSkillUse");
         });
     }

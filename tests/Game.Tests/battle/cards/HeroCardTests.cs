@@ -90,4 +90,19 @@ public sealed class HeroCardTests : BattleTest
         Game.RunUntil(() => !Card.CanActiveSkill(), 3);
         Assert.False(Game.TryRunUntil(() => Camera.Main!.Size < Camera.ReferenceSize, 1));
     }
+
+    [Fact]
+    public void A_charged_skill_tapped_with_nobody_in_reach_fires_nothing_and_says_so()
+    {
+        var played = new List<string>();
+        StartFight(GameMode.Campaign, 1);
+        Game.Play("empty-wave");
+        Hero.ResetSkillCooldown();
+        Audio.Requested += (name, _) => played.Add(name);
+
+        Game.Play("click btnSkill\nwait 0.2");
+
+        Assert.Equal((true, HeroState.Idle), (Hero.IsActiveSkillReady(), Hero._heroState));
+        Assert.Contains("denied", played);
+    }
 }
