@@ -138,6 +138,18 @@ public sealed class HeroSkillTests : SparringTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Everyone))]
+    public void LeavingTheFightLateInACastLeavesNothingBehind(Who who)
+    {
+        foreach (var moment in new[] { 0.6f, 1.5f })
+        {
+            Spar(who);
+            Game.Play($"cast 1\nwait {moment}\nscene HomeSceneCampaign\nwait 2");
+            AssertFieldIsClear();
+        }
+    }
+
     [Fact]
     public void RedeyesFiresOncePerCastAndNotAtAllWhenTheWaveEnds()
     {
