@@ -47,6 +47,16 @@ public sealed class AirdropTests : ItemFight
     }
 
     [Fact]
+    public void ASecondClickWhileThePopupClosesPaysNothing()
+    {
+        var popup = Open(CallCrate());
+        var paid = Wallet.diamond + popup.normalRewards[1].numbItems;
+        var claim = OnScreen.CentreOf(Target.Parse("btnClaim").Find()[0]);
+        Game.Play($"tap {claim.X} {claim.Y}\nwait 0.05\ntap {claim.X} {claim.Y}\nwait 2");
+        Assert.Equal((paid, 0), (Wallet.diamond, Crates));
+    }
+
+    [Fact]
     public void OnlyAWatchedAdvertisementAddsTheItemsAndASkippedOneKeepsThePause()
     {
         var popup = Open(CallCrate());
