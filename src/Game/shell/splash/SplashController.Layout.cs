@@ -63,7 +63,7 @@ public sealed partial class SplashController
 
     private void ShowProblem(string problem)
     {
-        _txtLoading.SetShown(false);
+        _txtLoading.Term = "load_failed";
         lblProblem.Text = problem;
         problemPanel.SetActive(true);
     }

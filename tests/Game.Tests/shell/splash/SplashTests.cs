@@ -41,7 +41,7 @@ public sealed class SplashTests : SaveTest
         File.Delete(SavePath);
         Directory.CreateDirectory(SavePath);
 
-        Game.Play("scene Splash\nwait 2\nexpect lblProblem\nexpect-no \"Tap to play\"\nclick btnQuit");
+        Game.Play("scene Splash\nwait 2\nexpect lblProblem\nexpect txtLoading/\"Loading failed\"\nexpect-no \"Tap to play\"\nclick btnQuit");
 
         Assert.True(Game.Runtime.QuitRequested);
     }
