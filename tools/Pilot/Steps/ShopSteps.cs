@@ -35,7 +35,13 @@ internal static class ShopSteps
             BonusItemType.ResearchPoint => Player.reSearchPoint,
             BonusItemType.HeroCard => DudivoSaveGameManager.instance.GetHeroCard(id),
             BonusItemType.Treasure => DudivoSaveGameManager.instance._treasureSaveData.GetTreasureKey(id),
-            BonusItemType.ItemWeapon => GameDataManager.GetInstance().playerData.listAllItemsDB.Count,
+            BonusItemType.LootBox => DudivoSaveGameManager.instance._treasureSaveData.GetTreasureKey(id),
+            BonusItemType.Punch => Player.punch,
+            BonusItemType.ItemWeapon => GameDataManager.GetInstance().playerData.listAllItemsDB.Values.Count(weapon => id == 0 || weapon.id == id),
+            BonusItemType.Pet => PetManager.instance.listPet.Count(pet => id == 0 || pet.petDBModel.petID == id),
+            BonusItemType.ResearchSkill =>
+                DudivoSaveGameManager.instance.listReSearchSkillModel.Find(perk => perk.skillID == id)?.curLevel ?? 0,
+            BonusItemType.SkillItem => SkillManager.GetInstance().GetSkillItemDBModel(id).numb,
             _ => throw new PilotException($"{type} cannot be counted."),
         };
         if (held != count)
