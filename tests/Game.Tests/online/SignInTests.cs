@@ -92,7 +92,11 @@ public sealed class SignInTests : CloudTest
     private void AssertSignInChangesNothing()
     {
         Prefs.SetString("data.JeepDBModel", "digest");
-        Assert.Equal(["login"], SignIn());
+        MainController.GetInstance().ShowPopupLoading(true);
+        SaveGameKorrinManager.Instance.LoginWithUserName(DeviceId.Value, "Zé & Ana");
+        SpinWait.SpinUntil(() => !Web.IsBusy);
+        Game.Play("until \"Linking failed. Try again later.\" 1");
+        Assert.Equal(["login"], Run(3));
         Assert.Equal((0, null, null, "digest"), (Login.login, Login.userId, Login.userName, Prefs.GetString("data.JeepDBModel")));
         Assert.False(MainController.GetInstance().IsBusy);
     }

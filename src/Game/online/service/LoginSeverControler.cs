@@ -21,22 +21,29 @@ public sealed class LoginSeverControler : Component
             if (post.Error != null)
             {
                 Log.Warning("Sign-in failed: " + post.Error);
+                TellFailure();
+            }
+            else if (!ProgressDataLogin(ServiceAnswer.Parse(post.Text), userName))
+            {
+                TellFailure();
             }
             else
             {
-                ProgressDataLogin(ServiceAnswer.Parse(post.Text), userName);
                 yield return Wait.RealSeconds(OverlayLingers);
             }
         }
         MainController.GetInstance().ShowPopupLoading(false);
     }
 
-    private static void ProgressDataLogin(ServiceAnswer? answer, string chosenName)
+    // Without a word the player would only see the overlay vanish and the profile stay as it was.
+    private static void TellFailure() => MainController.GetInstance().ShowAlert("", Localization.Get("alert_link_failed"));
+
+    private static bool ProgressDataLogin(ServiceAnswer? answer, string chosenName)
     {
         if (answer is not { Status: null or 0 } || PlayerSaveModel.ParseData(answer) is not { } account)
         {
             Log.Warning($"Sign-in refused or unreadable, status {answer?.Status}");
-            return;
+            return false;
         }
 
         SaveGameController.Instance.Link(account, answer.Text(Request.Key.USER_NAME) ?? chosenName);
@@ -56,5 +63,6 @@ public sealed class LoginSeverControler : Component
             SynDataController.M_CloudSTime = answer.Text(Request.Key.LAST_SYN)!;
             app.goToScecen(SynDataController.SceneName);
         }
+        return true;
     }
 }
