@@ -30,7 +30,9 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
     private Node objFxSkill = null!;
     private Node objFxHolder = null!;
     private Node objDead = null!;
+    private Label lblRevive = null!;
     private bool? lastDeadState;
+    private int shownReviveSeconds;
 
     /// <summary>The bound hero; one that was destroyed counts as none.</summary>
     public HeroBase? hero
@@ -132,6 +134,7 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
             imgIcon.Sprite = HeroUnitManager.Instance!.GetHeroSpriteByAvatar(HeroArt.GetHeroIconSprite(hero.model.charID), isDead);
         lastDeadState = isDead;
         objDead.SetActive(isDead);
+        ShowReviveCountdown(isDead ? (int)MathF.Ceiling(hero.reviveSecondsLeft) : 0);
         objFxHolder.SetActive(!isDead && !IsSetup);
         imgCoolDown.Node.SetActive(!IsSetup);
     }
@@ -216,6 +219,17 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
     }
 
     protected override void OnDestroy() => hero?.UpdateDataCallBack -= ReloadHeroInfo;
+
+    private void ShowReviveCountdown(int seconds)
+    {
+        lblRevive.Node.SetActive(seconds > 0);
+        if (seconds == shownReviveSeconds)
+            return;
+
+        shownReviveSeconds = seconds;
+        if (seconds > 0)
+            lblRevive.Text = $"{seconds}";
+    }
 
     private static void SaveLevel(CharacterModel model)
     {

@@ -52,9 +52,10 @@ public sealed class GamePlayIdleController : ClassicGameplayController
     {
         heroBase.Reviving();
         heroTweenList.RemoveAll(timer => !timer.IsActive);
-        heroTweenList.Add(heroBase == jeep.fakeHero
-            ? this.DelayReal(JeepRevivalTime, jeep.ResetJeep)
-            : heroBase.DelayReal(heroBase.heroData.GetTimeRevival(), () => Revive(heroBase)));
+        var isJeep = heroBase == jeep.fakeHero;
+        heroTweenList.Add(isJeep
+            ? CountDown(heroBase, JeepRevivalTime).OnComplete(jeep.ResetJeep)
+            : CountDown(heroBase, heroBase.heroData.GetTimeRevival()).OnComplete(() => Revive(heroBase)));
     }
 
     public override void UpdateZone() => ShowZone(assetData.FindZone(GetCurrentProgress()));
@@ -64,6 +65,11 @@ public sealed class GamePlayIdleController : ClassicGameplayController
         uiInGame.ShowKm(GetCurrentProgress());
         uiInGame.UpdateWave(0);
     }
+
+    // Real time: a revival goes on while an advertisement holds the game.
+    private static Tween CountDown(HeroBase unit, float seconds) => Tween
+        .Run(unit, seconds, progress => unit.reviveSecondsLeft = (1 - progress) * seconds)
+        .SetEase(Ease.Linear).RealTime();
 
     private static void Revive(HeroBase hero)
     {
