@@ -131,6 +131,21 @@ public sealed class IdleTests : BattleTest
     }
 
     [Theory]
+    [InlineData(75, true, "+0", false)]
+    [InlineData(76, false, "+0", false)]
+    [InlineData(77, false, "+0", false)]
+    [InlineData(78, false, "+1", true)]
+    [InlineData(150, false, "+6", true)]
+    public void The_prestige_lock_goes_at_76_and_points_come_from_78(int km, bool isLocked, string points, bool canReset)
+    {
+        Enter(GameMode.Idle, km);
+        Assert.Equal(isLocked, Shows("objResetMark"));
+
+        Game.Play($"click btnPrestige\nexpect tmpRSpoint/\"{points}\"");
+        Assert.Equal(canReset, Target.Parse("btnReset").Find()[0].Require<Button>().Interactable);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_trial_buys_levels_across_a_restart_and_at_its_end_only_a_purchase_keeps_that_on(bool isBought)
