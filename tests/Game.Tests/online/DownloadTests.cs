@@ -23,6 +23,8 @@ public sealed class DownloadTests : CloudTest
         Service.Tables["PlayerSaveLoginDBModel"] = ZipDataToolbox.PackTable(
             [new PlayerSaveLoginDBModel { login = 1, userId = FakeService.UserId, sessionKey = FakeService.SessionKey }]);
         Service.Answers["get JeepDBModel"] = """{"status":3}""";
+        Service.Tables["HeroCardModel"] = "";
+        Game.Play("give HeroCard 4 7");
         Assert.Equal(["login"], SignIn());
         Game.Play("expect \"This device's save will replace the cloud's.\"\nclick btnSyn");
         Assert.Equal(SaveGameController.ListKeyNameNeedLoad.Select(name => "get " + name), Run(8));
@@ -116,6 +118,7 @@ public sealed class DownloadTests : CloudTest
         Assert.Equal(3, Assert.Single(PetManager.instance.listPet).petDBModel.petID);
         Assert.Single(DudivoSaveGameManager.instance.listReSearchSkillModel);
         Assert.Equal(2, DudivoSaveGameManager.instance._treasureSaveData.GetTreasureKey(1));
+        Assert.Equal(4, DudivoSaveGameManager.instance.GetHeroCard(7));
     }
 
     private void AssertDownloadChangesNothing()
