@@ -42,7 +42,7 @@ public partial class EnemyBase
             SetEnemyStatus(EnemyState.Die);
         }
 
-        TextDamage.SpawnOver(this).Show(taken, isCrit);
+        TextDamage.SpawnOver(_enemyHeathUI).Show(taken, isCrit);
     }
 
     /// <summary>Restores a share of the maximum health, and tells whether any was missing.</summary>

@@ -12,7 +12,7 @@ public sealed class TextDamage : Component
     private const float StartScale = 0.45f;
     private const float CritStartScale = 0.3f;
     private const float EndScale = 0.75f;
-    private const float Rise = 1.3f;
+    private const float Rise = 0.8f;
     private const float NormalSize = 30;
     private const float CritSize = 42;
 
@@ -25,8 +25,11 @@ public sealed class TextDamage : Component
     /// </summary>
     private static readonly Vector2[] Places =
     [
-        new(0, 3), new(0.7f, 2.3f), new(-0.65f, 3.2f), new(0.25f, 2.5f), new(0.65f, 3.4f), new(-0.6f, 2.3f), new(-0.2f, 2.7f), new(0.45f, 2.9f),
+        new(0, 0.5f), new(0.7f, 0), new(-0.65f, 0.65f), new(0.25f, 0.15f), new(0.65f, 0.8f), new(-0.6f, 0), new(-0.2f, 0.3f), new(0.45f, 0.45f),
     ];
+
+    /// <summary>From the bar's middle to the lowest number's middle, so that no number covers the health it took.</summary>
+    private const float BarClearance = 0.35f;
 
     private const float Drift = 0.5f;
 
@@ -38,11 +41,13 @@ public sealed class TextDamage : Component
     private float startScale;
     private float age;
 
-    public static TextDamage SpawnOver(Component unit)
+    /// <summary>Pops a number up over the health bar of a unit that was hit.</summary>
+    public static TextDamage SpawnOver(Component bar)
     {
         nextPlace = (nextPlace + 1) % Places.Length;
         var place = Places[nextPlace];
-        var number = Pools.Get(PoolName).Spawn(TemplatePath, unit.Position + place).Require<TextDamage>();
+        var start = bar.Position + new Vector2(0, BarClearance) + place;
+        var number = Pools.Get(PoolName).Spawn(TemplatePath, start).Require<TextDamage>();
         number.drift = MathF.Sign(place.X) * Drift;
         return number;
     }
@@ -59,7 +64,7 @@ public sealed class TextDamage : Component
         // It springs out past its size and settles, holds to be read, then shrinks and fades while it floats off.
         var pop = Maths.Clamp01(age / PopTime);
         var fade = Maths.Clamp01((age - PopTime - HoldTime) / FadeTime);
-        var travel = Ease.OutCubic.Apply(Maths.Clamp01(age / (PopTime + HoldTime + FadeTime)));
+        var travel = Ease.OutQuad.Apply(Maths.Clamp01(age / (PopTime + HoldTime + FadeTime)));
         Node.Scaled(float.Lerp(startScale, 1, Ease.OutBack.Apply(pop)) * float.Lerp(1, EndScale, Ease.InQuad.Apply(fade)));
         Position = origin + new Vector2(drift * travel, Rise * travel);
         _txtNumber.Alpha = 1 - Ease.InQuad.Apply(fade);

@@ -35,7 +35,7 @@ public partial class HeroBase
 
         if (isProtected)
         {
-            TextDamage.SpawnOver(this).ShowText2(Localization.Get("invincible"));
+            TextDamage.SpawnOver(_heroInfoUI).ShowText2(Localization.Get("invincible"));
             return 0;
         }
 
@@ -166,7 +166,7 @@ public partial class HeroBase
             damagedEffectCourotine = StartRoutine(MPHelper.TakeDamageCourotine(HitFlashTime, _heroMeshRender));
         }
 
-        TextDamage.SpawnOver(this).Show(damage, isCrit);
+        TextDamage.SpawnOver(_heroInfoUI).Show(damage, isCrit);
         SoundManager.instance.PlaySound(SoundKey.HeroHitSound);
     }
 
