@@ -18,7 +18,7 @@ public sealed partial class HuntIngameUI
                 CanvasOrder.BattleHud,
                 header.Gap(10).Width(620).At(Anchor.Top, 0, -HeaderTop),
                 Kit.IconButton(Icons.Pause, size: 116).At(Anchor.TopRight, -Kit.Padding, -HeaderTop)
-                    .OnClick(() => PopupManager.CreateNewInstance<PopupPause>()).As(out hud.btnPause),
+                    .OnClick(OpenPause).As(out hud.btnPause),
                 Kit.Button(Tone.Gold, Kit.Title("hud_start").Font(68).Carry(new Pulse(0.04f))).Size(420, 170).At(240, 20)
                     .OnClick(() => GameManager.Current.StartGame()).As(out hud.btnStart),
                 score.At(Anchor.Bottom, 0, 200).Carry(new PopIn()).Hidden().As(out hud.objScore),

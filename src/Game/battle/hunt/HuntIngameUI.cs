@@ -19,6 +19,13 @@ public sealed partial class HuntIngameUI : Component
 
     public void HidePause() => btnPause.SetShown(false);
 
+    /// <summary>The back key: it pauses, as long as the pause button is there to press.</summary>
+    public void OnBack()
+    {
+        if (btnPause.Node.ActiveInHierarchy)
+            OpenPause();
+    }
+
     public void ShowFight()
     {
         btnStart.SetShown(false);
@@ -33,6 +40,8 @@ public sealed partial class HuntIngameUI : Component
         bossWarning.Show();
         SoundManager.instance.PlaySound("boss_warning");
     }
+
+    public static void OpenPause() => PopupManager.CreateNewInstance<PopupPause>();
 
     public void ShowTotals(double damage, float healthLeft)
     {

@@ -21,9 +21,19 @@ public sealed class GameUIManager : Component
             data.canDissmissPopup = false;
         }
 
-        if (!app.CloseCurrentPopup())
+        if (app.CloseCurrentPopup())
         {
-            HomeController.instance?.OnBackPrevTab();
+            return;
+        }
+
+        if (HomeController.instance is { } home)
+        {
+            home.OnBackPrevTab();
+        }
+        else
+        {
+            // The boss hunt has no home shell: there the key pauses, and the pause offers the way home.
+            Scenes.FindAll<HuntIngameUI>().FirstOrDefault()?.OnBack();
         }
     }
 
