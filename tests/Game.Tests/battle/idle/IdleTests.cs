@@ -62,6 +62,26 @@ public sealed class IdleTests : BattleTest
     }
 
     [Fact]
+    public void A_kilometre_resumes_at_its_stored_wave_and_the_road_ends_at_10000()
+    {
+        Enter(GameMode.Idle, 9999);
+        IdleDataManager.GetInstance().SetWave(3);
+        Game.Play("click btnStartLevel\nexpect \"Wave 4/5\"");
+        AwaitFighting();
+
+        // Two waves finish kilometre 9999; the last one is a boss kilometre that passes onto itself.
+        for (var wave = 0; wave < 4; wave++)
+        {
+            KillWave();
+            Game.RunUntil(() => Waves.IsCurrentWaveClear());
+            AwaitFighting();
+        }
+
+        Assert.Equal((10000, 0), (Flow.GetCurrentProgress(), Waves.currentWaveIndex));
+        Assert.True(Shows("\"Boss Wave\""));
+    }
+
+    [Fact]
     public void A_dead_hero_stays_down_through_the_next_run_in_until_its_timer_ends()
     {
         StartFight(GameMode.Idle, 1);
