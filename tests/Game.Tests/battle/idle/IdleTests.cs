@@ -166,6 +166,19 @@ public sealed class IdleTests : BattleTest
     }
 
     [Theory]
+    [InlineData(3, "1 2 -1 -1")]
+    [InlineData(4, "4 2 3 -1")]
+    [InlineData(1, "-1 2 3 -1")]
+    public void A_pick_for_the_first_slot_takes_out_a_hero_of_the_line_up_or_puts_one_in(int choice, string lineup)
+    {
+        Game.Play("field 4\nfield 1 2 3");
+        Enter(GameMode.Idle, 0);
+        Game.Play($"click Slot1/btnSelect\nclick HeroChoice{choice}\nclick btnOk\nuntil-no PopupSelectHero");
+
+        Assert.Equal(lineup, string.Join(' ', IdleDataManager.GetInstance().GetLineup()));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_trial_buys_levels_across_a_restart_and_at_its_end_only_a_purchase_keeps_that_on(bool isBought)
