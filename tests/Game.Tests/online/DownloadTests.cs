@@ -28,6 +28,7 @@ public sealed class DownloadTests : CloudTest
         Assert.Equal(["login"], SignIn());
         Game.Play("expect \"This device's save will replace the cloud's.\"\nclick btnSyn");
         Assert.Equal(SaveGameController.ListKeyNameNeedLoad.Select(name => "get " + name), Run(8));
+        Assert.Empty(Localization.MissingTerms);
         EnterHome();
         Run(60);
         AssertCloudSave();
