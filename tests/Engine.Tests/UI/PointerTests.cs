@@ -55,6 +55,23 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void APauseStopsTheGameButNotTheInterfaceTheDispatcherOrRealTime()
+    {
+        AddButton(Root);
+        var (onRealTime, onGameTime, dispatched) = (Scenes.Root.Child("real"), Scenes.Root.Child("game"), false);
+        Time.SetFactor(Root, 0);
+        onRealTime.MoveXTo(1, 0.1f).RealTime();
+        onGameTime.MoveXTo(1, 0.1f);
+        Dispatcher.Enqueue(() => dispatched = true);
+
+        Click(Middle);
+        RunSeconds(0.2f);
+
+        Assert.Equal((1, 1f, true, 0.0), (clicks, onRealTime.Position.X, dispatched, Time.Now));
+        Assert.InRange(onGameTime.Position.X, 0, 0.001f);
+    }
+
+    [Fact]
     public void AButtonThatIsHiddenWhileHeldIsReleased()
     {
         var button = AddButton(Root);
