@@ -33,13 +33,15 @@ internal static class ScreenBench
     public static void FirstOpenings(HarnessOptions options) => InWindow(window =>
     {
         using var game = new GameHarness(options);
+        var watched = new List<double>();
         Audio.Output = Speakers.Open();
         Watch(SplashFrames);
         game.Play(RichSave);
         var openings = ScreenTour.Visit(game, open => Math.Max(Open(open), Watch(OpeningFrames))).OrderByDescending(seen => seen.Cost).ToArray();
         var slowest = string.Join(", ", openings.Take(options.Seed == 1 ? 4 : 99).Select(seen => $"{seen.Name} {seen.Cost:0}"));
-        Figure.AtMost("slowest frame of a first opening", openings[0].Cost, 50, "ms", $"{openings.Length} pages and popups: {slowest}")
-            .Print(options);
+        // Without a video card most of any frame is the software renderer's, which the median of the frames in between shows.
+        var detail = $"{openings.Length} pages and popups: {slowest}; a frame in between {Figure.Median(watched):0} ms";
+        Figure.AtMost("slowest frame of a first opening", openings[0].Cost, 50, "ms", detail).Print(options);
 
         new HeavyFight(game).WalkIn();
         Watch(SplashFrames);
@@ -52,7 +54,12 @@ internal static class ScreenBench
             RunFrame(game, window);
         });
 
-        double Watch(int frames) => Enumerable.Range(0, frames).Max(_ => window.Time(() => RunFrame(game, window)));
+        double Watch(int frames)
+        {
+            var costs = Enumerable.Range(0, frames).Select(_ => window.Time(() => RunFrame(game, window))).ToArray();
+            watched.AddRange(costs);
+            return costs.Max();
+        }
     });
 
     public static void InWindow(Action<WindowDisplay> work) => WindowDisplay.Host(WindowHeight, waitsForMonitor: false, work);

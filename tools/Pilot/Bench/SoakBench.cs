@@ -19,7 +19,8 @@ internal static class SoakBench
         var kilometre = IdleDataManager.GetInstance().GetProgress();
         var late = Census(game);
 
-        var objects = $"{late.Objects} / {early.Objects} nodes and components; {kilometre} km driven";
+        // Pools keep what they spawned, and the road brings kinds of enemies later that it did not bring in the first minutes.
+        var objects = $"{late.Objects} / {early.Objects} nodes and components, {late.InPlay} / {early.InPlay} in play; {kilometre} km driven";
         var heap = $"{late.Heap / Figure.Mebibyte:0.0} MiB / {early.Heap / Figure.Mebibyte:0.0} MiB";
         Figure.AtMost("objects after 2 h and 100 scenes / after 10 min", Growth(early.Objects, late.Objects), 10, "%", objects).Print(options);
         Figure.AtMost("heap after 2 h and 100 scenes / after 10 min", Growth(early.Heap, late.Heap), 10, "%", heap).Print(options);
@@ -54,11 +55,13 @@ internal static class SoakBench
         }
     }
 
-    private static (int Objects, long Heap) Census(GameHarness game)
+    private static (int Objects, int InPlay, long Heap) Census(GameHarness game)
     {
         game.RunFrames();
-        return (CountIn(Scenes.World), GC.GetTotalMemory(forceFullCollection: true));
+        return (CountIn(Scenes.World, onlyActive: false), CountIn(Scenes.World, onlyActive: true), GC.GetTotalMemory(forceFullCollection: true));
 
-        static int CountIn(Node node) => 1 + node.Components.Count + node.Children.Sum(CountIn);
+        static int CountIn(Node node, bool onlyActive) => onlyActive && !node.ActiveInHierarchy
+            ? 0
+            : 1 + node.Components.Count + node.Children.Sum(child => CountIn(child, onlyActive));
     }
 }
