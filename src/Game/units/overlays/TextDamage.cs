@@ -12,7 +12,7 @@ public sealed class TextDamage : Component
     private const float StartScale = 0.45f;
     private const float CritStartScale = 0.3f;
     private const float EndScale = 0.75f;
-    private const float Rise = 0.8f;
+    private const float Rise = 0.6f;
     private const float NormalSize = 30;
     private const float CritSize = 42;
 
@@ -25,11 +25,11 @@ public sealed class TextDamage : Component
     /// </summary>
     private static readonly Vector2[] Places =
     [
-        new(0, 0.5f), new(0.7f, 0), new(-0.65f, 0.65f), new(0.25f, 0.15f), new(0.65f, 0.8f), new(-0.6f, 0), new(-0.2f, 0.3f), new(0.45f, 0.45f),
+        new(0, 0.3f), new(0.7f, 0), new(-0.65f, 0.4f), new(0.25f, 0.1f), new(0.65f, 0.5f), new(-0.6f, 0), new(-0.2f, 0.2f), new(0.45f, 0.3f),
     ];
 
     /// <summary>From the bar's middle to the lowest number's middle, so that no number covers the health it took.</summary>
-    private const float BarClearance = 0.35f;
+    private const float BarClearance = 0.3f;
 
     private const float Drift = 0.5f;
 
