@@ -129,6 +129,20 @@ public sealed class CampaignTests : BattleTest
     [InlineData(0.6f, 1)]
     public void Stars_follow_the_jeeps_health(float health, int stars) => Assert.Equal(stars, PopupCampaignWin.StarsFor(health));
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(30)]
+    public void A_win_pays_the_same_however_many_stars_the_jeep_kept(int jeepHealth)
+    {
+        StartLastWave(1);
+        var scrap = Wallet.scrap;
+        Game.Play($"hurt-jeep {jeepHealth}");
+        KillWave();
+        Game.Play("until btnClaim\nclick btnClaim\nuntil btnBack");
+
+        Assert.Equal(200, Wallet.scrap - scrap);
+    }
+
     private static bool IsReleased(string sprite) => Sprites.Get(sprite).Page.IsReleased;
 
     private void StartLastWave(int level)

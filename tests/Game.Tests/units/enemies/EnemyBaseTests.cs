@@ -16,6 +16,14 @@ public sealed class EnemyBaseTests : EnemyFight
     }
 
     [Fact]
+    public void TheNumberShowsTheWholeHitEvenPastTheLastOfTheHealth()
+    {
+        Send("commuter", 8).TakeDamage(null, 250 * Health, isCrit: false);
+
+        Assert.Single(Target.Parse($"TextDamage/\"{MPHelper.FormatGameMoney(250 * Health)}\"").Find());
+    }
+
+    [Fact]
     public void ItDiesOnceEvenWhenTheAttackersPassiveKillsItFirst()
     {
         var enemy = Send("commuter", 8);
