@@ -24,4 +24,20 @@ public sealed class EnemyRigTests
         Assert.True(rig.GetClip("die").Holds);
         Assert.True(rig.HasBone("muzzle"));
     }
+
+    /// <summary>Blasts count the colliders they touch, so a second hit box would double an enemy's share of every blast.</summary>
+    [Fact]
+    public void EveryEnemyHasOneHitBoxAndOneBody()
+    {
+        using var game = new GameHarness(new() { FirstScene = null });
+        Assert.All(
+            from record in EnemyCatalog.All
+            from variant in Enum.GetValues<EnemyVariant>()
+            select EnemyCatalog.PathOf(variant, record.Id),
+            path =>
+            {
+                var colliders = Templates.Get(path).Prototype.Subtree().SelectMany(node => node.Components.OfType<Collider>()).ToList();
+                Assert.Equal((1, 1), (colliders.Count(collider => collider.IsTrigger), colliders.Count(collider => !collider.IsTrigger)));
+            });
+    }
 }
