@@ -13,6 +13,7 @@ internal static class Program
             PlayCommand.Create(),
             GalleryCommand.Create(),
             BenchCommand.Create(),
+            MonkeyCommand.Create(),
         };
         CommonOptions.AddTo(root);
 
