@@ -31,8 +31,15 @@ public static class SaveLoader
             Log.Error("Loading failed.", failure);
             problem = failure is ContentException content
                 ? Localization.Format("load_error_content", content.File)
-                : Localization.Format("load_error_save", PlayerManager.DB_NAME);
+                : Localization.Format(SaveProblem(failure), PlayerManager.DB_NAME);
             return false;
         }
     }
+
+    private static string SaveProblem(Exception failure) => failure.InnerException switch
+    {
+        _ when new DiskRoom(Device.DataFolder).IsLow => "load_error_disk_full",
+        SQLite.SQLiteException { Result: SQLite.SQLite3.Result.Busy or SQLite.SQLite3.Result.Locked } => "load_error_locked",
+        _ => "load_error_save",
+    };
 }

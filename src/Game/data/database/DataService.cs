@@ -5,7 +5,14 @@ namespace Roadhold.Data;
 /// <summary>The one connection to the save file. Statements gather in a transaction until <see cref="Commit"/>.</summary>
 public sealed class DataService : IDisposable
 {
+    private readonly DiskRoom room = new(Device.DataFolder);
+
+    // SQLite undoes a transaction that it cannot write. What went into it is written again with the next commit, from the
+    // rows as they are by then, until one succeeds.
+    private readonly List<(object Row, Action Write)> uncommitted = [];
+    private readonly List<(object Row, Action Write)> lost = [];
     private SQLiteConnection? _connection;
+    private SaveTrouble trouble;
 
     /// <exception cref="SaveUnavailableException">The file is not a database or cannot be written.</exception>
     public DataService(string name)
@@ -13,6 +20,9 @@ public sealed class DataService : IDisposable
         var path = Path.Combine(Device.DataFolder, name);
         try
         {
+            // Opening writes too, so a full disk first gets back the room that was kept for this.
+            if (room.IsLow)
+                room.Release();
             EnsureWritableFile(path, name);
             _connection = new SQLiteConnection(path, SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create, storeDateTimeAsTicks: false);
 
@@ -26,7 +36,11 @@ public sealed class DataService : IDisposable
             throw new SaveUnavailableException($"Cannot open {path}: {failure.Message}", failure);
         }
         Log.Info("Final PATH: " + path);
+        room.Keep();
     }
+
+    /// <summary>Raised when saving gets into trouble of a new kind, and again after it has recovered and got into trouble anew.</summary>
+    public static event Action<SaveTrouble>? Trouble;
 
     /// <summary>The connection, inside the running transaction. Ask for it anew each time.</summary>
     public SQLiteConnection connection
@@ -40,14 +54,74 @@ public sealed class DataService : IDisposable
         }
     }
 
-    /// <summary>Makes everything written since the last commit permanent, all of it or none.</summary>
-    public void Commit() => _connection?.Commit();
+    /// <summary>
+    /// Makes everything written since the last commit permanent, all of it or none. A commit that fails is reported once, and the
+    /// game plays on: the player row is written again every second, and the next commit that succeeds clears the trouble.
+    /// </summary>
+    public void Commit()
+    {
+        if (_connection is not { IsInTransaction: true })
+            return;
+
+        var low = room.IsLow;
+        if (low && trouble == SaveTrouble.None)
+        {
+            room.Release();
+            Report(SaveTrouble.DiskNearlyFull);
+        }
+
+        try
+        {
+            WriteAgain();
+            _connection.Commit();
+            ForgetWrites();
+            if (!low)
+                trouble = SaveTrouble.None;
+        }
+        catch (SQLiteException failure)
+        {
+            uncommitted.ForEach(write => Remember(lost, write.Row, write.Write));
+            uncommitted.Clear();
+            var kind = failure.Result switch
+            {
+                SQLite3.Result.Full => SaveTrouble.DiskFull,
+                SQLite3.Result.Busy or SQLite3.Result.Locked => SaveTrouble.Locked,
+                _ => SaveTrouble.Failed,
+            };
+            if (kind != trouble)
+                Log.Error($"The save could not be written: {failure.Message}");
+            Report(kind);
+        }
+    }
 
     /// <summary>Updates the row with this key, or inserts it when there is none.</summary>
     public void Upsert(object row)
     {
-        if (connection.Update(row) == 0)
-            connection.Insert(row);
+        void Write()
+        {
+            if (connection.Update(row) == 0)
+                connection.Insert(row);
+        }
+
+        Write();
+        Remember(uncommitted, row, Write);
+    }
+
+    /// <summary>Deletes the row of a table by its key, and tells whether there was one.</summary>
+    public int Delete<T>(object key)
+    {
+        int Write() => connection.Delete<T>(key);
+
+        var count = Write();
+        Remember(uncommitted, (typeof(T), key), () => Write());
+        return count;
+    }
+
+    /// <summary>Forgets the writes that are waiting to be made again, once whole tables have been replaced.</summary>
+    public void ForgetWrites()
+    {
+        uncommitted.Clear();
+        lost.Clear();
     }
 
     public List<T> ReadAll<T>() where T : new() => connection.Table<T>().ToList();
@@ -99,6 +173,38 @@ public sealed class DataService : IDisposable
     }
 
     public void Dispose() => Close();
+
+    /// <summary>Keeps one write per row, the latest, in the order of the last writes.</summary>
+    private static void Remember(List<(object Row, Action Write)> writes, object row, Action write)
+    {
+        writes.RemoveAll(entry => Equals(entry.Row, row));
+        writes.Add((row, write));
+    }
+
+    private void WriteAgain()
+    {
+        foreach (var (_, write) in lost)
+        {
+            try
+            {
+                write();
+            }
+            catch (SQLiteException failure)
+            {
+                Log.Warning($"A write that a full or locked disk had undone failed again: {failure.Message}");
+            }
+        }
+    }
+
+    private void Report(SaveTrouble kind)
+    {
+        if (kind == trouble)
+            return;
+
+        trouble = kind;
+        if (kind != SaveTrouble.None)
+            Trouble?.Invoke(kind);
+    }
 
     private static void EnsureWritableFile(string path, string seedName)
     {

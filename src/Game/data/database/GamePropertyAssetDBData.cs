@@ -26,7 +26,7 @@ public static class GamePropertyAssetDBData
 
     public static string GetDateTime(string key) => GetStringValue(key, GameClock.NowText);
 
-    public static void DeleteDateTime(string key) => Save.connection.Delete<GamePropertyDB>(key);
+    public static void DeleteDateTime(string key) => Save.Delete<GamePropertyDB>(key);
 
     public static void SetIntValue(string key, int value) => SetStringValue(key, value.ToString());
 

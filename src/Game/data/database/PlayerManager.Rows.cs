@@ -85,7 +85,7 @@ public sealed partial class PlayerManager
 
     public void SaveItems(ItemsDBModel row) => QueueUpsert(row);
 
-    public void RemoveItems(ItemsDBModel row) => Queue(() => DBConnection.Delete(row));
+    public void RemoveItems(ItemsDBModel row) => Queue(() => ds.Delete<ItemsDBModel>(row.counterID));
 
     /// <summary>Sets every owned hero back to level 1 in the idle mode.</summary>
     public void ResetIdle()
@@ -100,6 +100,7 @@ public sealed partial class PlayerManager
     /// <summary>Queues the deletion of all heroes, weapons, statistics and the jeep; the save must then be loaded again.</summary>
     public void ResetData() => Queue(() =>
     {
+        ds.ForgetWrites();
         DBConnection.DeleteAll<MainHeroesDBModel>();
         DBConnection.DeleteAll<JeepDBModel>();
         DBConnection.DeleteAll<ItemsDBModel>();
@@ -110,6 +111,7 @@ public sealed partial class PlayerManager
     public void ReplaceTables(IReadOnlyDictionary<Type, List<object>> tables)
     {
         Dispatcher.Drain();
+        ds.ForgetWrites();
         DBConnection.RunInTransaction(() =>
         {
             foreach (var (table, rows) in tables)

@@ -44,7 +44,7 @@ public sealed class PetManager
 
     public bool RemovePet(PetModel petModel)
     {
-        if (ds.connection.Delete(petModel.petDBModel) == 0)
+        if (ds.Delete<PetDBModel>(petModel.petDBModel.counterID) == 0)
             return false;
 
         listPet.Remove(petModel);

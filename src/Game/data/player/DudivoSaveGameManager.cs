@@ -78,7 +78,7 @@ public sealed class DudivoSaveGameManager
         var id = reSearchSkill.skillID;
         listReSearchSkillModel.RemoveAll(perk => perk.skillID == id);
         _userData.listReSearchSkillSave.RemoveAll(row => row.skillID == id);
-        ds.connection.Delete<ReSearchSkillSaveModel>(id);
+        ds.Delete<ReSearchSkillSaveModel>(id);
     }
 
     /// <summary>Adds keys to the given crate or, without one, to the crate with the given id.</summary>

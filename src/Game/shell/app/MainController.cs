@@ -89,7 +89,34 @@ public sealed partial class MainController : Component
         return PopupManager.Instance.CloseLowestPopup();
     }
 
-    protected override void Awake() => Persistent.KeepFirst(ref instance, this);
+    protected override void Awake()
+    {
+        if (Persistent.KeepFirst(ref instance, this))
+        {
+            DataService.Trouble += TellSaveTrouble;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            DataService.Trouble -= TellSaveTrouble;
+        }
+    }
+
+    /// <summary>Saving went wrong, or soon may: the player is the one who can free the disk or close the other program.</summary>
+    private void TellSaveTrouble(SaveTrouble trouble)
+    {
+        var text = trouble switch
+        {
+            SaveTrouble.DiskNearlyFull => "save_disk_low",
+            SaveTrouble.DiskFull => "save_disk_full",
+            SaveTrouble.Locked => "save_locked",
+            _ => "save_failed",
+        };
+        ShowPopupConfirm(Localization.Get("save_trouble_title"), Localization.Get(text), Localization.Get("save_trouble_ok"), null, showBtnNo: false);
+    }
 
     private static void Load(string scene, bool additive, CoverSceneController cover) =>
         Scenes.Load(scene, () => cover.ShowCoverScene(false), additive);

@@ -1,0 +1,85 @@
+namespace Roadhold.Data;
+
+/// <summary>
+/// Keeps a little of the disk for the save. SQLite undoes a whole transaction that it cannot write, so a commit must not be the
+/// first to find the disk full: when the room runs low the reserve is handed back, and the player is told while commits still work.
+/// </summary>
+public sealed class DiskRoom(string folder)
+{
+    /// <summary>Enough for the write-ahead log to fill up once between two checkpoints, and for the save to grow a little.</summary>
+    public const long ReserveBytes = 8 << 20;
+
+    /// <summary>Below this much room the reserve is handed back.</summary>
+    public const long LowBytes = 2 << 20;
+
+    private const string FileName = "gamedata2.reserve";
+
+    private string ReservePath => Path.Combine(folder, FileName);
+
+    /// <summary>The room left on the disk of the folder; unlimited where that cannot be told.</summary>
+    public long Free
+    {
+        get
+        {
+            try
+            {
+                return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace;
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                return long.MaxValue;
+            }
+        }
+    }
+
+    public bool IsLow => Free < LowBytes;
+
+    /// <summary>Sets the reserve aside when there is room for it. A file of zeros takes its blocks for real, which a sparse one would not.</summary>
+    public void Keep()
+    {
+        if (File.Exists(ReservePath) || Free < ReserveBytes + LowBytes)
+        {
+            return;
+        }
+
+        try
+        {
+            using var reserve = new FileStream(ReservePath, FileMode.CreateNew, FileAccess.Write);
+            var zeros = new byte[1 << 16];
+            for (long written = 0; written < ReserveBytes; written += zeros.Length)
+            {
+                reserve.Write(zeros);
+            }
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"No room was set aside for the save: {failure.Message}");
+            TryDelete();
+        }
+    }
+
+    /// <summary>Hands the reserve back to the disk, if there is one. True when there was.</summary>
+    public bool Release()
+    {
+        if (!File.Exists(ReservePath))
+        {
+            return false;
+        }
+
+        TryDelete();
+        Log.Warning("The disk is nearly full: the room kept for the save has been handed back.");
+        return true;
+    }
+
+    private void TryDelete()
+    {
+        try
+        {
+            File.Delete(ReservePath);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The room kept for the save could not be handed back: {failure.Message}");
+        }
+    }
+}
