@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Roadhold.Engine;
 
 /// <summary>
@@ -14,16 +12,22 @@ internal sealed class Batcher
 
     /// <summary>For each cell, the last batch that draws in it.</summary>
     private readonly int[] topmost = new int[Columns * Rows];
-    private readonly List<(Quad Quad, int Batch)> added = [];
-    private readonly List<Quad> sorted = [];
-    private readonly List<Batch> batches = [];
+
+    // Plain arrays rather than lists: the framework's generic code over these types is not compiled ahead with the game, and
+    // thousands of quads a frame went through its slow first compilation until the runtime got round to optimising it.
+    private (Quad Quad, int Batch)[] added = new (Quad, int)[1024];
+    private Quad[] sorted = new Quad[1024];
+    private Batch[] batches = new Batch[16];
+    private int addedCount;
+    private int sortedCount;
+    private int batchCount;
 
     public ReadOnlySpan<Quad> Quads
     {
         get
         {
             Sort();
-            return CollectionsMarshal.AsSpan(sorted);
+            return sorted.AsSpan(0, sortedCount);
         }
     }
 
@@ -32,15 +36,13 @@ internal sealed class Batcher
         get
         {
             Sort();
-            return CollectionsMarshal.AsSpan(batches);
+            return batches.AsSpan(0, batchCount);
         }
     }
 
     public void Clear()
     {
-        added.Clear();
-        sorted.Clear();
-        batches.Clear();
+        (addedCount, sortedCount, batchCount) = (0, 0, 0);
         Array.Clear(topmost);
     }
 
@@ -64,15 +66,20 @@ internal sealed class Batcher
             topmost.AsSpan((row * Columns) + left, width).Fill(batch);
         }
 
-        CollectionsMarshal.AsSpan(batches)[batch].Count++;
-        added.Add((quad, batch));
+        batches[batch].Count++;
+        if (addedCount == added.Length)
+        {
+            Array.Resize(ref added, added.Length * 2);
+        }
+
+        added[addedCount++] = (quad, batch);
     }
 
     private static int CellOf(float position, int cells) => Math.Clamp((int)(position / CellSize), 0, cells - 1);
 
     private int BatchFor(TexturePage page, Rect clip, int earliest)
     {
-        for (var i = earliest; i < batches.Count; i++)
+        for (var i = earliest; i < batchCount; i++)
         {
             if (batches[i].Page == page && batches[i].Clip == clip)
             {
@@ -80,29 +87,40 @@ internal sealed class Batcher
             }
         }
 
-        batches.Add(new Batch(page, clip, 0, 0));
-        return batches.Count - 1;
+        if (batchCount == batches.Length)
+        {
+            Array.Resize(ref batches, batches.Length * 2);
+        }
+
+        batches[batchCount] = new Batch(page, clip, 0, 0);
+        return batchCount++;
     }
 
     // Each batch is filled from its end, which leaves its start where it belongs.
     private void Sort()
     {
-        if (sorted.Count == added.Count)
+        if (sortedCount == addedCount)
         {
             return;
         }
 
-        var runs = CollectionsMarshal.AsSpan(batches);
+        var runs = batches.AsSpan(0, batchCount);
         var end = 0;
         foreach (ref var run in runs)
         {
             run.Start = end += run.Count;
         }
 
-        CollectionsMarshal.SetCount(sorted, added.Count);
-        for (var i = added.Count - 1; i >= 0; i--)
+        if (sorted.Length < addedCount)
+        {
+            sorted = new Quad[added.Length];
+        }
+
+        for (var i = addedCount - 1; i >= 0; i--)
         {
             sorted[--runs[added[i].Batch].Start] = added[i].Quad;
         }
+
+        sortedCount = addedCount;
     }
 }
