@@ -26,7 +26,8 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
     public void SetTreasureData(TreaSureModel crate)
     {
         _treasureModel = crate;
-        lblName.Text = $"{Localization.Get(crate.name)} <color=#c4b8ec>Mk {crate.id}</color>";
+        // The mark keeps to its number, so that a wrapped name never leaves the number alone on a line.
+        lblName.Text = $"{Localization.Get(crate.name)} <color=#c4b8ec>{Localization.Format("crate_mark", crate.id)}</color>";
         imgTreasure.Sprite = GameAssetDataManager.Get<TreasureAssetData>().GetTreasureSprite(crate.id);
         imgCard.Color = ColorOf(crate.treasureType);
         lblX1Price.Text = crate.treasurePriceType switch
