@@ -14,6 +14,8 @@ internal static class SceneSteps
     [Step("language")]
     private static void Language(GameHarness game, string name)
     {
+        // Stored as the settings store it, so that a restart keeps the language.
+        Prefs.SetString(LanguageConfig.Preference, name);
         Localization.Language = name;
         game.RunFrames();
     }
