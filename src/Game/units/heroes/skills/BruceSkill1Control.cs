@@ -34,56 +34,62 @@ public sealed class BruceSkill1Control : Component
     private static Node Build()
     {
         var root = new Node(nameof(BruceSkill1Control)).SetActive(false);
-        root.Add(new ParticleEmitter("fx/common/shockwave")
-        {
-            Burst = 1,
-            Duration = RoundTime,
-            Loop = true,
-            Color = Bursts.WhiteHot.WithAlpha(0.6f),
-            Size = 2 * range,
-            SizeOverLife = [0.2f, 0.8f, 1],
-            Squash = 0.55f,
-            Lifetime = 0.4f,
-            FadeOut = 0.8f,
-            Layer = DrawLayer.Ground,
-        });
-        root.Child("fists", 0, 1.4f).Emitting(
-            new("fx/skills/glove")
-            {
-                Rate = 13,
-                Radius = 0.7f,
-                Speed = 13,
-                Drag = 7,
-                Size = 1.5f,
-                Stretch = 0.0001f,
-                Lifetime = 0.24f,
-                FadeOut = 0.1f,
-            },
-            new("fx/common/smoke_1", "fx/common/smoke_2", "fx/common/smoke_3")
-            {
-                Burst = 8,
-                Rate = 45,
-                Color = Color.Hex(0xf3e7d8),
-                Radius = (0.2f, 0.9f),
-                Speed = (0.5f, 2),
-                Size = (1.3f, 2),
-                SizeOverLife = [0.6f, 1, 0.9f, 0.4f],
-                Spin = (-160, 160),
-                Lifetime = 0.4f,
-                FadeOut = 0.1f,
-            },
-            new("fx/common/star")
-            {
-                Rate = 10,
-                Color = Color.Hex(0xffc531),
-                Speed = (5, 8),
-                Gravity = 9,
-                Size = (0.4f, 0.6f),
-                Spin = (-400, 400),
-            });
+        root.Add(Shockwave());
+        root.Child("fists", 0, 1.4f).Emitting(Fists(), Dust(), Stars());
         root.Add(new BruceSkill1Control { cloud = root.Require<ParticleEmitter>() });
         return root;
     }
+
+    // A ring on the road that beats once a round, until the brawl stops it.
+    private static ParticleEmitter Shockwave() => new("fx/common/shockwave")
+    {
+        Burst = 1,
+        Duration = RoundTime,
+        Loop = true,
+        Color = Bursts.WhiteHot.WithAlpha(0.6f),
+        Size = 2 * range,
+        SizeOverLife = [0.2f, 0.8f, 1],
+        Squash = 0.55f,
+        Lifetime = 0.4f,
+        FadeOut = 0.8f,
+        Layer = DrawLayer.Ground,
+    };
+
+    private static ParticleEmitter Fists() => new("fx/skills/glove")
+    {
+        Rate = 13,
+        Radius = 0.7f,
+        Speed = 13,
+        Drag = 7,
+        Size = 1.5f,
+        Stretch = 0.0001f,
+        Lifetime = 0.24f,
+        FadeOut = 0.1f,
+    };
+
+    private static ParticleEmitter Dust() => new("fx/common/smoke_1", "fx/common/smoke_2", "fx/common/smoke_3")
+    {
+        Burst = 8,
+        Rate = 45,
+        Color = Color.Hex(0xf3e7d8),
+        Radius = (0.2f, 0.9f),
+        Speed = (0.5f, 2),
+        Size = (1.3f, 2),
+        SizeOverLife = [0.6f, 1, 0.9f, 0.4f],
+        Spin = (-160, 160),
+        Lifetime = 0.4f,
+        FadeOut = 0.1f,
+    };
+
+    private static ParticleEmitter Stars() => new("fx/common/star")
+    {
+        Rate = 10,
+        Color = Color.Hex(0xffc531),
+        Speed = (5, 8),
+        Gravity = 9,
+        Size = (0.4f, 0.6f),
+        Spin = (-400, 400),
+    };
 
     [Template(BlowEffect)]
     private static Node BuildBlow() => Effects.Build("Blow", 0.25f, new ParticleEmitter("fx/skills/pow")
