@@ -24,17 +24,14 @@ public static class Icons
     public const string Crit = "ui/icons/crit";
     public const string Damage = "ui/icons/damage";
     public const string Down = "ui/icons/down";
-    public const string Edit = "ui/icons/edit";
     public const string Fast = "ui/icons/fast";
     public const string Gear = "ui/icons/gear";
-    public const string Gift = "ui/icons/gift";
     public const string Globe = "ui/icons/globe";
     public const string Heart = "ui/icons/heart";
     public const string Home = "ui/icons/home";
     public const string Info = "ui/icons/info";
     public const string Left = "ui/icons/left";
     public const string Lock = "ui/icons/lock";
-    public const string Minus = "ui/icons/minus";
     public const string Music = "ui/icons/music";
     public const string Next = "ui/icons/next";
     public const string Pause = "ui/icons/pause";
