@@ -14,6 +14,7 @@ internal static class Program
             GalleryCommand.Create(),
             BenchCommand.Create(),
             MonkeyCommand.Create(),
+            IdleCommand.Create(),
         };
         CommonOptions.AddTo(root);
 

@@ -1,0 +1,297 @@
+namespace Roadhold.Pilot;
+
+/// <summary>
+/// A player on the idle road, through the real controls: it fields every hero it owns, lets skills cast themselves, buys levels
+/// for its weakest hero, takes the free trial of automatic levels, plays in sittings and comes back hours later for the offline
+/// reward, claims the distance rewards, and prestiges as soon as the button pays, spending the points on a perk. It prints a
+/// row per ten kilometres.
+/// </summary>
+internal sealed class IdleRun(GameHarness game, IdlePlan plan)
+{
+    private const int RowEvery = 10;
+    private const float Glance = 0.5f;
+
+    /// <summary>Presses a player makes on the level buttons in one glance at most.</summary>
+    private const int PressesPerGlance = 4;
+
+    private const int MostPicks = 8;
+
+    private readonly TextWriter output = game.Options.Output;
+    private readonly List<IdleLap> laps = [];
+    private TimeSpan played;
+    private DateTimeOffset sittingStart;
+    private int deaths;
+    private int shownRow = -1;
+    private HashSet<HeroBase> fallen = [];
+
+    private static IdleDataManager Road => IdleDataManager.GetInstance();
+
+    private static int Km => Road.GetProgress();
+
+    private static double Coins => BattleCoins.Balance(GameMode.Idle);
+
+    private static List<HeroUpgradeCell> Cards => IdleHeroUnitManager.Instance!.heroCellList;
+
+    private static bool IsFighting => GameManager.Current.gameState is GameState.Running or GameState.Fighting;
+
+    /// <summary>Plays the runs of the plan from wherever the save stands, and returns how each went.</summary>
+    public List<IdleLap> Drive()
+    {
+        EnterRoad();
+        output.WriteLine(IdleRow.Heading);
+        for (var run = 1; run <= plan.Runs; run++)
+        {
+            var lap = DriveToPrestige(run);
+            laps.Add(lap);
+            output.WriteLine(lap);
+            if (!lap.Prestiged)
+                break;
+        }
+
+        return laps;
+    }
+
+    /// <summary>From the campaign, the road is a card of the Fight page; a save that left the game on the road comes back there.</summary>
+    private void EnterRoad()
+    {
+        game.Play("until-no LoadingCover 60");
+        if (Scenes.ActiveName != GameConstant.HomeSceneIdle)
+        {
+            if (HomeController.instance!._tabbar.lastTabSelect != Tabbar.Fight)
+                game.Play("click tabFight\nuntil buttonEndless 5");
+            game.Play("click buttonEndless");
+            game.RunUntil(() => Scenes.ActiveName == GameConstant.HomeSceneIdle, 60, "the idle road");
+            game.Play("until-no LoadingCover 30");
+        }
+
+        game.Play("until btnStartLevel 30");
+        sittingStart = game.Clock.GetUtcNow();
+        Settle();
+    }
+
+    /// <summary>What a player does before pressing start: the rewards on offer, then the line-up.</summary>
+    private void Settle()
+    {
+        game.RunSeconds(1);
+        if (IsShown(nameof(PopupOfflineReward)))
+            game.Play("click PopupOfflineReward/btnClaim");
+        CloseClaims();
+        if (DistanceRewardWaits())
+            game.Play("click objProgressReward\nuntil PopupKmReward 5\nclick PopupKmReward/btnClaimAll");
+        CloseClaims();
+        if (IsShown(nameof(PopupKmReward)))
+            game.Play("key Escape\nuntil-no PopupKmReward 5");
+        FieldEveryone();
+    }
+
+    private static bool DistanceRewardWaits() =>
+        GameAssetDataManager.Get<RewardAssetData>().configList
+            .Any(row => row.require <= Road.GetMaxProgress() && !Road.GetProgressClaimList().Contains(row.require));
+
+    private void CloseClaims()
+    {
+        for (var i = 0; i < MostPicks && game.TryRunUntil(() => IsShown(nameof(PopupClaimBonusItem)), 1.5f); i++)
+        {
+            game.Play("until PopupClaimBonusItem/btnBack 10\nclick PopupClaimBonusItem/btnBack\nwait 0.5");
+        }
+    }
+
+    /// <summary>Puts owned heroes into the empty slots, one pick at a time.</summary>
+    private void FieldEveryone()
+    {
+        for (var pick = 0; pick < MostPicks && IdleHeroUnitManager.Instance!.HasBenchedHero; pick++)
+        {
+            var slots = IdleHeroUnitManager.Instance.lineupList;
+            var empty = slots.IndexOf(IdleHeroUnitManager.NoHero);
+            if (empty < 0)
+                return;
+
+            var benched = OwnedHeroes().FindIndex(hero => !slots.Contains(hero.charID));
+            game.Play($"click Slot{empty + 1}/btnSelect\nuntil PopupSelectHero 3\nclick HeroChoice{benched + 1}\nclick btnOk\nuntil-no PopupSelectHero 3");
+        }
+    }
+
+    private static List<CharacterModel> OwnedHeroes() => GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters
+        .Where(hero => hero.isOwner && hero.charID <= GameConstant.NUMBER_HERO).OrderBy(hero => hero.charID).ToList();
+
+    /// <summary>Plays on until the prestige pays, or until the plan's hours are spent, and then takes it.</summary>
+    private IdleLap DriveToPrestige(int run)
+    {
+        var (startedAt, deathsBefore) = (PlayTime(), deaths);
+        var (longestKm, kmStarted, kmAt) = (TimeSpan.Zero, startedAt, Km);
+        StartFight();
+        while (Road.GetRP() < 1)
+        {
+            var elapsed = PlayTime() - startedAt;
+            if (elapsed.TotalHours > plan.MostHours)
+                return new IdleLap(run, Km, elapsed, deaths - deathsBefore, longestKm, Prestiged: false);
+
+            if (Km != kmAt)
+            {
+                longestKm = Max(longestKm, PlayTime() - kmStarted);
+                (kmStarted, kmAt) = (PlayTime(), Km);
+            }
+
+            if (Km / RowEvery != shownRow)
+            {
+                shownRow = Km / RowEvery;
+                output.WriteLine(new IdleRow(run, Km, PlayTime(), Coins, LineUpLevels(), deaths, Road.dataModel.resetCount));
+                Photograph(run, "fight");
+            }
+
+            if (game.Clock.GetUtcNow() - sittingStart >= plan.Sitting)
+                ComeBackLater();
+            else
+                Play();
+        }
+
+        var (taken, reached) = (PlayTime() - startedAt, Km);
+        output.WriteLine(new IdleRow(run, Km, PlayTime(), Coins, LineUpLevels(), deaths, Road.dataModel.resetCount));
+        Photograph(run, "fight");
+        Prestige();
+        SpendResearch();
+        shownRow = -1;
+        return new IdleLap(run, reached, taken, deaths - deathsBefore, longestKm, Prestiged: true);
+    }
+
+    private void StartFight()
+    {
+        if (!IsFighting)
+            game.Play("click btnStartLevel\nwait 1");
+        if (!AutoDataManager.GetInstance().GetAutoSkill() && IsShown("toggleSkill"))
+            game.Play("click toggleSkill");
+        TryAutoLevels();
+    }
+
+    /// <summary>The automatic levels are sold, or lent for a while for an advertisement; the bot takes the loan.</summary>
+    private void TryAutoLevels()
+    {
+        var auto = AutoDataManager.GetInstance();
+        if (!plan.AutoTrial || auto.GetUnLockAutoUpgrade() || auto.GetTryAuto() || !auto.CanTryAuto())
+            return;
+
+        game.Play("click Card1/toggleHero\nuntil PopupAuto 3");
+        if (IsShown("PopupAuto/btnTry"))
+            game.Play("click PopupAuto/btnTry\nuntil AdPlaceholder/btnContinue 10\nclick AdPlaceholder/btnContinue\nuntil-no PopupAuto 5");
+        else
+            game.Play("key Escape\nuntil-no PopupAuto 5");
+    }
+
+    /// <summary>A glance at the fight: closes what asks to be closed, and buys levels for the weakest hero.</summary>
+    private void Play()
+    {
+        if (IsShown("AdPlaceholder/btnContinue"))
+            game.Play("click AdPlaceholder/btnContinue");
+        else if (IsShown("AdPlaceholder/btnClose"))
+            game.Play("click AdPlaceholder/btnClose");
+        else if (IsShown("PopupClaimBonusItem/btnBack"))
+            game.Play("click PopupClaimBonusItem/btnBack");
+
+        if (IsFighting)
+        {
+            if (!AutoLevelsOn)
+            {
+                for (var press = 0; press < PressesPerGlance && Weakest() is { CanBuyLevels: true } card; press++)
+                {
+                    game.Play($"click {card.Node.Parent!.Name}/buttonUpgrade");
+                }
+            }
+
+            if (AutoDataManager.GetInstance().GetTryAuto() is false)
+                TryAutoLevels();
+        }
+        else if (IsShown("btnStartLevel"))
+        {
+            game.Play("click btnStartLevel");
+        }
+
+        game.RunSeconds(Glance);
+        CountFallen();
+    }
+
+    private static bool AutoLevelsOn => AutoDataManager.GetInstance().GetTryAuto() || AutoDataManager.GetInstance().GetUnLockAutoUpgrade();
+
+    private static HeroUpgradeCell? Weakest() => Cards.Where(card => card.hero is not null).MinBy(card => card.GetLevel());
+
+    private void CountFallen()
+    {
+        var down = Cards.Select(card => card.hero).OfType<HeroBase>().Where(hero => hero.IsDie()).ToHashSet();
+        deaths += down.Count(hero => !fallen.Contains(hero));
+        fallen = down;
+    }
+
+    /// <summary>Closes the game after a sitting and opens it again later, as a returning player does.</summary>
+    private void ComeBackLater()
+    {
+        played += game.Clock.GetUtcNow() - sittingStart;
+        game.Restart(plan.Away);
+        game.Play("until \"Tap to play\" 60\nclick btnStart");
+        EnterRoad();
+        StartFight();
+    }
+
+    private TimeSpan PlayTime() => played + (game.Clock.GetUtcNow() - sittingStart);
+
+    /// <summary>The prestige panel's button, then the road from kilometre 0.</summary>
+    private void Prestige()
+    {
+        game.Play("click btnPrestige\nuntil btnReset 5\nwait 0.5");
+        Photograph(Road.dataModel.resetCount + 1, "prestige");
+        game.Play("click btnReset");
+        game.RunUntil(() => Km == 0 && Scenes.ActiveName == GameConstant.HomeSceneIdle && IsShown("btnStartLevel"), 60, "the road to start again");
+        game.Play("until-no LoadingCover 30");
+        Settle();
+    }
+
+    /// <summary>The research points buy perks on the Research page, as many as they pay for.</summary>
+    private void SpendResearch()
+    {
+        var wallet = GameDataManager.GetInstance().playerData._playerdata;
+        if (wallet.reSearchPoint < Perks.UnlockPrice(Perks.Owned.Count + 1))
+            return;
+
+        game.Play("click tabResearch\nuntil PopupSystemHomeResearch 5\nwait 0.3");
+        for (var i = 0; i < MostPicks && Perks.Owned.Count < Perks.Catalogue.Count
+            && wallet.reSearchPoint >= Perks.UnlockPrice(Perks.Owned.Count + 1); i++)
+        {
+            game.Play("click btnGetPerkSP\nuntil PopupGetPerk/btnGetOne 10\nclick PopupGetPerk/btnGetOne");
+            CloseClaims();
+            game.Play("key Escape\nuntil-no PopupGetPerk 5");
+        }
+
+        game.Play("click tabFight\nuntil btnStartLevel 5");
+    }
+
+    /// <summary>With a folder for pictures, the road as the player sees it, on the first run.</summary>
+    private void Photograph(int run, string what)
+    {
+        if (plan.Shots && run == 1)
+            game.Shot($"idle-{what}-km{Km}");
+    }
+
+    private static string LineUpLevels() => string.Join(" ", Cards.Select(card => card.hero).OfType<HeroBase>().Select(hero => hero.model.GetLevel()));
+
+    private static bool IsShown(string target) => Target.Parse(target).Find().Count > 0;
+
+    private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
+}
+
+/// <summary>How the bot plays the road: how many prestiges, in sittings of what length, and how long it stays away between.</summary>
+internal sealed record IdlePlan(int Runs, double MostHours, TimeSpan Sitting, TimeSpan Away, bool AutoTrial, bool Shots = false);
+
+/// <summary>A run from kilometre 0 to the prestige, or to where the bot gave up.</summary>
+internal sealed record IdleLap(int Run, int Km, TimeSpan Played, int Deaths, TimeSpan LongestKm, bool Prestiged)
+{
+    public override string ToString() =>
+        $"run {Run}: {(Prestiged ? "prestige" : "gave up")} at km {Km} after {Played.TotalMinutes:0} minutes of play, "
+        + $"{Deaths} deaths, the longest kilometre {LongestKm.TotalMinutes:0.0} minutes";
+}
+
+/// <summary>A row of the table, every ten kilometres.</summary>
+internal sealed record IdleRow(int Run, int Km, TimeSpan Played, double Coins, string Levels, int Deaths, int Prestiges)
+{
+    public const string Heading = "run    km  minutes       coins  deaths  prestiges  line-up levels";
+
+    public override string ToString() =>
+        $"{Run,3}  {Km,4}  {Played.TotalMinutes,7:0}  {MPHelper.FormatGameMoney(Coins),10}  {Deaths,6}  {Prestiges,9}  {Levels}";
+}
