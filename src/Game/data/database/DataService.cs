@@ -29,6 +29,10 @@ public sealed class DataService : IDisposable
             // With a write-ahead log a commit does not wait for the disk, so saving costs no frame.
             _connection.EnableWriteAheadLogging();
             _connection.Execute("PRAGMA synchronous = NORMAL");
+
+            // A save that another program holds would fail every write later, in the middle of play.
+            _connection.Execute("BEGIN IMMEDIATE");
+            _connection.Execute("ROLLBACK");
         }
         catch (Exception failure) when (failure is SQLiteException or IOException or UnauthorizedAccessException)
         {

@@ -29,6 +29,11 @@ public sealed partial class PlayerController
         {
             Regenerate(away / ENERGY_REGEN_TIME, UnixNow - (away % ENERGY_REGEN_TIME));
         }
+        else if (away < 0)
+        {
+            // A clock set back would hold the next point off for as long as it went back: the wait starts again instead.
+            SaveEnergy_CheckTime(UnixNow);
+        }
     }
 
     public void UpdateEnergyTimer()

@@ -15,8 +15,9 @@ public static class DailyLogin
         {
             SetupFirstPlay(player);
         }
-        else if (GameClock.Parse(lastPlay).Date != timeNow.Date)
+        else if (timeNow.Date > GameClock.Parse(lastPlay).Date)
         {
+            // Only a later day: a clock set back would otherwise cut the energy to 50 and hand out the day's gifts again.
             StartNewDay(player);
         }
     }

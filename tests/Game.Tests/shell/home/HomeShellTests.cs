@@ -7,7 +7,7 @@ public sealed class HomeShellTests : HomeTest
     [Theory]
     [InlineData(37, 1000, 40, 100L)]
     [InlineData(37, 300, 37, 300L)]
-    [InlineData(37, -500, 37, -500L)]
+    [InlineData(37, -500, 37, 0L)]
     [InlineData(49, 301, 50, null)]
     [InlineData(45, 10_000, 50, null)]
     [InlineData(80, 10_000, 80, null)]

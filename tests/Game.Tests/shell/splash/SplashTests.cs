@@ -1,3 +1,5 @@
+using SQLite;
+
 namespace Roadhold.Tests;
 
 public sealed class SplashTests : SaveTest
@@ -6,7 +8,8 @@ public sealed class SplashTests : SaveTest
     [InlineData("2026-03-05 00:01", "2026-03-05 23:59", false)]
     [InlineData("2026-03-31 23:59", "2026-04-01 00:01", true)]
     [InlineData("2026-03-05 12:00", "2026-04-05 12:00", true)]
-    public void Only_another_calendar_date_brings_the_daily_reset(DateTime lastPlay, DateTime now, bool resets)
+    [InlineData("2026-03-06 09:00", "2026-03-04 10:00", false)]
+    public void Only_a_later_calendar_date_brings_the_daily_reset(DateTime lastPlay, DateTime now, bool resets)
     {
         (Wallet.lastTimePlay, Wallet.energy) = (GameClock.ToText(lastPlay), 80);
         RushDataManager.GetInstance().SetTicket(1);
@@ -44,5 +47,18 @@ public sealed class SplashTests : SaveTest
         Game.Play("scene Splash\nwait 2\nexpect lblProblem\nexpect txtLoading/\"Loading failed\"\nexpect-no \"Tap to play\"\nclick btnQuit");
 
         Assert.True(Game.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void A_save_that_another_program_holds_is_named_as_such_and_left_alone()
+    {
+        Game.Restart();
+        using var other = new SQLiteConnection(SavePath);
+        other.Execute("BEGIN EXCLUSIVE");
+
+        Game.Play("scene Splash\nwait 2\nexpect \"Another program is holding your save (gamedata2.sqlite)\"\nexpect-no \"Tap to play\"");
+
+        other.Execute("ROLLBACK");
+        Assert.Equal(1, other.ExecuteScalar<int>("select count(*) from PlayerDataModel"));
     }
 }
