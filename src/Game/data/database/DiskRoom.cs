@@ -34,7 +34,7 @@ public sealed class DiskRoom(string folder)
 
     public bool IsLow => Free < LowBytes;
 
-    /// <summary>Sets the reserve aside when there is room for it. A file of zeros takes its blocks for real, which a sparse one would not.</summary>
+    /// <summary>Sets the reserve aside when there is room for it: blocks taken for an empty file, where the file system can do that.</summary>
     public void Keep()
     {
         if (File.Exists(ReservePath) || Free < ReserveBytes + LowBytes)
@@ -44,12 +44,8 @@ public sealed class DiskRoom(string folder)
 
         try
         {
-            using var reserve = new FileStream(ReservePath, FileMode.CreateNew, FileAccess.Write);
-            var zeros = new byte[1 << 16];
-            for (long written = 0; written < ReserveBytes; written += zeros.Length)
-            {
-                reserve.Write(zeros);
-            }
+            var taken = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, PreallocationSize = ReserveBytes };
+            using var reserve = new FileStream(ReservePath, taken);
         }
         catch (IOException failure)
         {

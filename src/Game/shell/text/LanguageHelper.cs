@@ -1,0 +1,16 @@
+namespace Roadhold.Shell;
+
+/// <summary>Marks the object that a translation sheet was made from.</summary>
+public sealed class CreateLanguage : Component;
+
+/// <summary>Holds a label's translation and type style. Labels follow the language by their terms, so the callback has nothing to do.</summary>
+public sealed class LanguageHelper(Label? label = null, string? term = null) : Component
+{
+    public Label? Label { get; } = label;
+
+    public string? Term { get; } = term;
+
+    public void OnLocalLizeCallBack()
+    {
+    }
+}
