@@ -5,11 +5,14 @@ public sealed partial class TreasurePackUI
     private const float ButtonHeight = 100;
     private const float SmallKeyHeight = 72;
 
+    // Room for a name of two lines, which longer languages need beside the info button.
+    private const float TitleHeight = 88;
+
     public static TreasurePackUI BuildSingle()
     {
         var card = new TreasurePackUI(1);
         return card.BuildCard(
-                Kit.Heading().Font(40).Margin(68, 0).As(out card.lblName),
+                Kit.Heading().Font(40).Wrapped().Height(TitleHeight).Margin(68, 0).As(out card.lblName),
                 ShopKit.Showcase(Kit.Picture().As(out card.imgTreasure), Palette.Cream, 400),
                 Kit.Row(card.BuildKeyButton(ButtonHeight), card.BuildBuyButton()).Gap(12))
             .Over(Kit.IconButton(Icons.Info, Tone.Blue, 72).At(Anchor.TopRight, -14, -14).OnClick(card.InfoAction).Named("btnInfo"));
