@@ -3,6 +3,9 @@ namespace Roadhold.Shop;
 /// <summary>The cell of one gem pack.</summary>
 public sealed class ItemIAPController : Component
 {
+    // Two lines of caption, for the longer pack names of some languages.
+    private const float NameHeight = 70;
+
     private Label lblName = null!;
     private Label lblAmount = null!;
     private Label lblMoney = null!;
@@ -13,7 +16,7 @@ public sealed class ItemIAPController : Component
     {
         var cell = new ItemIAPController();
         return Kit.Card(Color.Hex(0x35549e)).Column(
-                Kit.Caption().As(out cell.lblName),
+                Kit.Caption().Wrapped().Height(NameHeight).As(out cell.lblName),
                 Kit.Stack(Kit.Glow(Palette.Blue.WithAlpha(0.7f), 300), Kit.Picture(art)),
                 Kit.Value().Font(36).Height(88).As(out cell.lblAmount),
                 Kit.Button(Tone.Green, Kit.ButtonText().Font(36).As(out cell.lblMoney)).Wide().Height(96).OnClick(buy).Named("btnBuy"))
