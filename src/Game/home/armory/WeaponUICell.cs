@@ -20,7 +20,7 @@ public sealed class WeaponUICell : Component
         var cell = new WeaponUICell { weaponDetailUI = detail };
         return Kit.Card().With(
                 WeaponTile.Build().Margin(0, 0, 0, NameHeight + 6).As(out cell.tile),
-                Kit.Text().Font(26).Height(NameHeight).Margin(10, 0).At(Anchor.Bottom, 0, 10).As(out cell.lblName),
+                Kit.Text().Font(26).Height(NameHeight).Margin(4, 0).At(Anchor.Bottom, 0, 10).As(out cell.lblName),
                 Avatar(AvatarSize, out cell.imgHero).At(Anchor.Right, 8, -26).As(out cell.equipObj))
             .AsRootOf(cell);
     }
