@@ -23,11 +23,10 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
     // In its two seconds an idle enemy has to cross from the spawn area into the combat box.
     private const float IdleSpeed = 3;
 
-    /// <summary>
-    /// The idle road pays for its kills, and its heroes level up on that pay, so its enemies hold out longer than the hunt's, which
-    /// share the same records: a kilometre then costs a few levels, and a boss a pause to save up.
-    /// </summary>
-    private const float IdleHealth = 12;
+    // The idle road pays for its kills and its heroes level up on that pay, so its enemies hold out longer than the hunt's, which
+    // share the same records. Its boss, alone in its wave, has to be a fight of its own.
+    private const float IdleHealth = 3;
+    private const float IdleBossHealth = 20;
 
     /// <summary>Just inside the reach that a sandstorm leaves the team.</summary>
     private const float SandstormReach = 6;
@@ -67,7 +66,7 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
 
     private EnemyStat Stats() => new()
     {
-        blood = variant == EnemyVariant.Idle ? record.Health * IdleHealth : record.Health,
+        blood = variant != EnemyVariant.Idle ? record.Health : record.Health * (record.IsBoss ? IdleBossHealth : IdleHealth),
         damage = record.Damage,
         attackSpeed = record.AttackSpeed,
         attackRange = record.Range,
