@@ -15,6 +15,7 @@ internal static class Program
             BenchCommand.Create(),
             MonkeyCommand.Create(),
             IdleCommand.Create(),
+            JourneyCommand.Create(),
         };
         CommonOptions.AddTo(root);
 

@@ -65,9 +65,10 @@ internal static class BattleSteps
             throw new PilotException($"Still out of their pools: {string.Join(", ", left)}.");
     }
 
-    private static bool IsShown(Target target) => target.Find().Count > 0;
+    public static bool IsShown(Target target) => target.Find().Count > 0;
 
-    private static string? NextClick()
+    /// <summary>What a player presses next in a fight: a closing advertisement, a buff card, a charged skill, else a hero level.</summary>
+    public static string? NextClick(bool buysLevels = true)
     {
         if (IsShown(Target.Parse("AdPlaceholder/btnClose")))
             return "AdPlaceholder/btnClose";
@@ -80,6 +81,6 @@ internal static class BattleSteps
             return $"{charged.Node.Parent!.Name}/btnSkill";
 
         var weakest = cards.MinBy(card => card.GetLevel());
-        return weakest is { CanBuyLevels: true } ? $"{weakest.Node.Parent!.Name}/buttonUpgrade" : null;
+        return buysLevels && weakest is { CanBuyLevels: true } ? $"{weakest.Node.Parent!.Name}/buttonUpgrade" : null;
     }
 }

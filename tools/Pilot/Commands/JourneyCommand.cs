@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace Roadhold.Pilot;
+
+/// <summary>Lets a bot play a new save through the campaign and then the idle road, and prints how it went.</summary>
+internal static class JourneyCommand
+{
+    private static readonly Option<int> Levels = new("--levels")
+    {
+        Description = "Stops once this campaign level is won.",
+        DefaultValueFactory = _ => GameConstant.MAX_STAGE_CAMPAIGN,
+    };
+
+    private static readonly Option<int> Days = new("--days") { Description = "Stops after this many days.", DefaultValueFactory = _ => 30 };
+
+    private static readonly Option<bool> Frugal = new("--frugal")
+    {
+        Description = "Buys and upgrades nothing, ignores the tutorials, and stops at the first loss.",
+    };
+
+    public static Command Create() => new Command("journey", "A bot plays a new save and prints a row per level.") { Levels, Days, Frugal }
+        .Does((parsed, options) =>
+        {
+            var frugal = parsed.GetValue(Frugal);
+            var plan = new JourneyPlan(parsed.GetValue(Levels), parsed.GetValue(Days), Upgrades: !frugal, StopAtLoss: frugal);
+            using var game = new GameHarness(options);
+            var totals = new Journey(game, plan).Campaign();
+            options.Output.WriteLine(totals.Summary);
+        });
+}

@@ -1,0 +1,299 @@
+namespace Roadhold.Pilot;
+
+/// <summary>
+/// What the bot does at home between two levels, each through the screens a player uses: it unlocks and evolves heroes, gives
+/// them the best weapons and upgrades those, opens the crates that its keys and gems pay for, researches the jeep and lines up
+/// its strongest heroes. It reads the save only to decide, as a player reads the screen.
+/// </summary>
+internal sealed class Chores(GameHarness game)
+{
+    /// <summary>The gems that a weapon crate costs; fewer are kept for later.</summary>
+    private const int CrateGems = 60;
+
+    private const int WeaponCrate = 2;
+    private const int MostClicks = 40;
+    private const int StripNotches = 3;
+
+    private static PlayerModel Player => GameDataManager.GetInstance().playerData;
+
+    private static List<CharacterModel> Roster => Player.listMainCharacter.listCharacters;
+
+    public void Between()
+    {
+        OpenCrates();
+        MendHeroes();
+        ArmHeroes();
+        ResearchJeep();
+        LineUp();
+        GoToStart();
+    }
+
+    /// <summary>Back to the start screen, with every page and popup closed.</summary>
+    public void GoToStart()
+    {
+        ClearScreen();
+        if (!BattleSteps.IsShown(Target.Parse("btnStartLevel")))
+            game.Play("click tabFight\nuntil btnStartLevel 5");
+    }
+
+    /// <summary>Closes whatever popup is open, as the back key does, until only the home screen is left.</summary>
+    public void ClearScreen()
+    {
+        for (var i = 0; i < MostClicks && OpenPopup() is not null; i++)
+        {
+            game.Play("key Escape\nwait 0.4");
+        }
+
+        if (OpenPopup() is { } stuck)
+            throw new PilotException($"{stuck} does not close.");
+    }
+
+    /// <summary>The first popup on screen, whether the shared holder or the home's holds it.</summary>
+    private static string? OpenPopup()
+    {
+        Node?[] holders = [PopupManager.Instance.parent, GamePopupController.instance?.Node];
+        return holders.OfType<Node>()
+            .SelectMany(holder => OnScreen.NodesIn(holder).Where(node => node.Parent == holder && !IsPage(node)))
+            .FirstOrDefault()?.Name;
+    }
+
+    /// <summary>The pages of the tab bar lie in the home's holder too, but the back key leaves them.</summary>
+    private static bool IsPage(Node node) =>
+        node.Name.StartsWith("PopupSystemsHome", StringComparison.Ordinal) || node.Name == nameof(PopupSystemHomeResearch);
+
+    /// <summary>Goes to a page of the tab bar, unless it shows already: a second press would close it.</summary>
+    private void OpenPage(string tab, string page)
+    {
+        ClearScreen();
+        if (!BattleSteps.IsShown(Target.Parse(page)))
+            game.Play($"click {tab}\nuntil {page} 3\nwait 0.3");
+    }
+
+    private void OpenCrates()
+    {
+        var crates = LootBoxManager.GetInstance().listLootBoxes.listTreaSureModel;
+        var keys = crates.Where(crate => Keys(crate.id) > 0).ToList();
+        var gems = Player._playerdata.diamond >= CrateGems;
+        if (keys.Count == 0 && !gems)
+            return;
+
+        OpenShopCrates();
+        foreach (var crate in keys)
+        {
+            var card = $"TreasurePackUI[{crates.IndexOf(crate) + 1}]";
+            game.Play($"click {card}/btnKey\nwait 0.3");
+            if (BattleSteps.IsShown(Target.Parse("PopupConfirm")))
+                game.Play($"click PopupConfirm/\"x{Keys(crate.id)}\"");
+            Unbox();
+        }
+
+        while (Player._playerdata.diamond >= CrateGems)
+        {
+            game.Play($"click TreasurePackUI[{WeaponCrate}]/btnBuy");
+            Unbox();
+        }
+    }
+
+    private static int Keys(int crate) => DudivoSaveGameManager.instance._treasureSaveData.GetTreasureKey(crate);
+
+    private void OpenShopCrates()
+    {
+        OpenPage("tabShop", "PopupSystemsHomeShop");
+        game.Play("click sectionToggle[2]\nwait 0.5");
+    }
+
+    /// <summary>Takes what a crate holds without watching each piece come out.</summary>
+    public void Unbox()
+    {
+        game.Play("until PopupOpenLootBox 5\nwait 0.5\nkey Escape\nuntil-no PopupOpenLootBox 5\nwait 0.4");
+    }
+
+    /// <summary>Unlocks every hero whose cards are enough, and evolves every owned one that can.</summary>
+    private void MendHeroes()
+    {
+        foreach (var hero in Roster.Where(hero => hero.charID <= GameConstant.NUMBER_HERO && HeroCards.Of(hero).AreEnough).ToList())
+        {
+            ShowHero(hero);
+            if (!hero.isOwner)
+            {
+                game.Play("click btnUnlock\nwait 0.6");
+                continue;
+            }
+
+            game.Play("click btnEvo\nuntil PopupEvolutionHero/btnClose 15\nclick PopupEvolutionHero/btnClose\nuntil-no PopupEvolutionHero 5");
+        }
+    }
+
+    /// <summary>Gives each fighting hero the best free weapon, then spends the scrap on the weakest of their weapons.</summary>
+    private void ArmHeroes()
+    {
+        var fighters = LineUpHeroes().ToList();
+        foreach (var hero in fighters)
+        {
+            OpenWeapon(hero);
+            if (BattleSteps.IsShown(Target.Parse("itemCompare/lblName")) && !BattleSteps.IsShown(Target.Parse("itemCompare/ownerObj")))
+                game.Play("click btnEquip\nwait 0.5");
+        }
+
+        foreach (var (hero, levels) in ScrapPlan(fighters))
+        {
+            OpenWeapon(hero);
+            for (var i = 0; i < levels && !BattleSteps.IsShown(Target.Parse("PopupSystemsAlert")); i++)
+                game.Play("click PopupChangeWeapon/btnUpgrade");
+        }
+
+        ClearScreen();
+    }
+
+    /// <summary>Levels bought one at a time for the cheapest weapon, until the scrap runs out.</summary>
+    private static IEnumerable<(CharacterModel Hero, int Levels)> ScrapPlan(List<CharacterModel> fighters)
+    {
+        var weapons = fighters.Select(hero => (Hero: hero, Weapon: WeaponOf(hero))).Where(pair => pair.Weapon is not null).ToList();
+        var levels = weapons.Select(pair => pair.Weapon!.level).ToArray();
+        var bought = new int[levels.Length];
+        var scrap = Player._playerdata.scrap;
+        while (levels.Length > 0)
+        {
+            var lowest = Array.IndexOf(levels, levels.Where((level, i) => level < weapons[i].Weapon!.GetEvolution().maxLevel)
+                .DefaultIfEmpty(-1).Min());
+            if (lowest < 0 || Armory.UpgradePrice(levels[lowest]) > scrap)
+                break;
+
+            scrap -= Armory.UpgradePrice(levels[lowest]);
+            (levels[lowest], bought[lowest]) = (levels[lowest] + 1, bought[lowest] + 1);
+        }
+
+        return weapons.Select((pair, i) => (pair.Hero, bought[i])).Where(plan => plan.Item2 > 0);
+    }
+
+    private static ItemModel? WeaponOf(CharacterModel hero) =>
+        Player.GetHeroDBModel(hero.charID) is { } row ? Armory.Weapons.Find(weapon => weapon.counterID == row.itemWeapon) : null;
+
+    private void OpenWeapon(CharacterModel hero)
+    {
+        ShowHero(hero);
+        game.Play("click itemEquipWeapon\nuntil PopupChangeWeapon 3\nwait 0.5");
+    }
+
+    /// <summary>Opens the Heroes page on one hero, turning the strip until its cell shows.</summary>
+    private void ShowHero(CharacterModel hero)
+    {
+        OpenPage("tabHeroes", "PopupSystemsHomeHeroes");
+        var cell = $"ListHeroUI/\"{hero.name}\"";
+        game.Play($"wheel ListHeroUI {StripNotches * 10}");
+        for (var turn = 0; !BattleSteps.IsShown(Target.Parse(cell)); turn++)
+        {
+            if (turn > MostClicks)
+                throw new PilotException($"The Heroes page does not show {hero.name}.");
+            game.Play($"wheel ListHeroUI -{StripNotches}");
+        }
+
+        game.Play($"click {cell}\nwait 0.3");
+    }
+
+    /// <summary>The jeep takes a level whenever its price leaves most of the scrap for the weapons.</summary>
+    private void ResearchJeep()
+    {
+        var config = GameAssetDataManager.Get<JeepConfig>();
+        var jeep = Player.jeepDBModel;
+        var clicks = 0;
+        while (jeep.level < config.GetMaxLevel() && clicks < MostClicks)
+        {
+            var price = config.GetLevelStat(jeep.level);
+            var wallet = Player._playerdata;
+            if (price.rpUpdate > wallet.reSearchPoint || price.scrapUpdate * 3 > wallet.scrap)
+                break;
+
+            if (clicks++ == 0)
+            {
+                OpenPage("tabResearch", "PopupSystemHomeResearch");
+                game.Play("click tgCannon\nwait 0.3");
+            }
+
+            game.Play("click tabCannon/btnUpgrade\nwait 0.2");
+        }
+    }
+
+    /// <summary>Fills the line-up with the strongest heroes, replacing the weakest when a better one waits.</summary>
+    private void LineUp()
+    {
+        var owned = Roster.Where(hero => hero.isOwner && hero.charID <= GameConstant.NUMBER_HERO).OrderBy(hero => hero.charID).ToList();
+        var best = owned.OrderByDescending(Strength).Take(Slots.Count).ToList();
+        if (best.All(hero => Slots.Contains(hero.charID)))
+            return;
+
+        GoToStart();
+        foreach (var hero in best.Where(hero => !Slots.Contains(hero.charID)))
+        {
+            var slot = Slots.IndexOf(IdleHeroUnitManager.NoHero);
+            if (slot < 0)
+                slot = Slots.IndexOf(Slots.Where(id => best.All(chosen => chosen.charID != id)).First());
+            game.Play($"click Slot{slot + 1}/btnSelect\nuntil PopupSelectHero 3");
+            Choose(owned.IndexOf(hero));
+            game.Play("click btnOk\nuntil-no PopupSelectHero 3");
+        }
+    }
+
+    /// <summary>In the open hero picker, puts the first hero who waits on the bench into the slot.</summary>
+    public void PickNewHero()
+    {
+        var owned = Roster.Where(hero => hero.isOwner && hero.charID <= GameConstant.NUMBER_HERO).OrderBy(hero => hero.charID).ToList();
+        var benched = owned.FindIndex(hero => !Slots.Contains(hero.charID));
+        if (benched >= 0)
+            Choose(benched);
+        game.Play("click btnOk\nuntil-no PopupSelectHero 3");
+    }
+
+    /// <summary>Presses a hero's cell in the open picker, scrolling down to it when it lies below.</summary>
+    private void Choose(int index)
+    {
+        var cell = Target.Parse($"HeroChoice{index + 1}");
+        for (var turn = 0; !BattleSteps.IsShown(cell); turn++)
+        {
+            if (turn > MostClicks)
+                throw new PilotException($"The hero picker does not show its cell {index + 1}.");
+            game.Play($"wheel {nameof(PopupSelectHero)} -{StripNotches}");
+        }
+
+        game.Play($"click {cell}");
+    }
+
+    /// <summary>The news of a mode takes the player there. This plays a rush out, and leaves the idle road as it is.</summary>
+    public void ReturnToCampaign()
+    {
+        if (Scenes.ActiveName == GameConstant.HomeSceneCampaign)
+            return;
+
+        game.Play("until-no LoadingCover 30");
+        if (Scenes.ActiveName == GameConstant.RushScene)
+            PlayRush();
+        else
+            game.Play("wait 1\nclick tabFight\nuntil buttonCampaign 5\nclick buttonCampaign");
+        game.RunUntil(() => Scenes.ActiveName == GameConstant.HomeSceneCampaign, 60, "the campaign");
+        game.Play("until-no LoadingCover 30\nuntil btnStartLevel 30");
+    }
+
+    /// <summary>Drives a rush to its end with the first weapon offered each time, and takes the plain reward.</summary>
+    private void PlayRush()
+    {
+        game.Play("click btnStart");
+        string[] presses = ["WeaponCard1", "btnClaim", "btnContinue", "PopupClaimBonusItem/\"Continue\""];
+        game.RunUntil(() =>
+        {
+            if (presses.FirstOrDefault(press => BattleSteps.IsShown(Target.Parse(press))) is { } press)
+                game.Play($"click {press}");
+            game.RunSeconds(0.5f);
+            return Scenes.ActiveName != GameConstant.RushScene;
+        }, 300, "the rush to end");
+    }
+
+    /// <summary>The hero in each slot of the line-up on the battlefield.</summary>
+    private static List<int> Slots => IdleHeroUnitManager.Instance!.lineupList;
+
+    private static IEnumerable<CharacterModel> LineUpHeroes() =>
+        Slots.Where(id => id > 0).Select(id => Roster.Find(hero => hero.charID == id)!);
+
+    /// <summary>A player's guess at a hero's worth: its rank, then its level, then its weapon.</summary>
+    private static double Strength(CharacterModel hero) =>
+        (hero.evolutionLevel * 1000) + hero.GetLevel() + ((WeaponOf(hero)?.level ?? 0) / 100.0);
+}

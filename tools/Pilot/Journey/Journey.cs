@@ -1,0 +1,169 @@
+namespace Roadhold.Pilot;
+
+/// <summary>
+/// A bot that plays a new save as a player would: by the real controls, following the tutorials, upgrading between levels, and
+/// coming back the next day when its energy or its hour is used up. It prints a row per campaign level and per ten kilometres.
+/// </summary>
+internal sealed class Journey(GameHarness game, JourneyPlan plan)
+{
+    /// <summary>A player who has played the day's hour finishes the level in hand, then stops.</summary>
+    private static readonly TimeSpan DayOfPlay = TimeSpan.FromHours(1);
+
+    /// <summary>The longest a level may run before the bot gives it up as stuck, in seconds.</summary>
+    private const float LongestLevel = 900;
+
+    private readonly TextWriter output = game.Options.Output;
+    private readonly Chores chores = new(game);
+    private int day = 1;
+    private DateTime dayStart;
+    private TimeSpan playedToday;
+
+    /// <summary>What the campaign did, level by level.</summary>
+    public List<LevelRow> Levels { get; } = [];
+
+    public JourneyTotals Campaign()
+    {
+        Arrive();
+        output.WriteLine(LevelRow.Heading);
+        var (triesHere, lossesInRow, longestLossRun) = (0, 0, 0);
+        var last = Math.Min(plan.Levels, GameConstant.MAX_STAGE_CAMPAIGN);
+        while (Levels.LastOrDefault()?.Level != last && day <= plan.Days)
+        {
+            if (playedToday >= DayOfPlay || Energy < GameConstant.ENERGY_CAMPAIGN)
+            {
+                NextDay();
+                continue;
+            }
+
+            if (plan.Upgrades)
+            {
+                AttendTutorials();
+                chores.Between();
+            }
+
+            var played = PlayLevel();
+            triesHere++;
+            if (played.Won)
+            {
+                Levels.Add(played with { Tries = triesHere });
+                output.WriteLine(Levels[^1]);
+                (triesHere, lossesInRow) = (0, 0);
+            }
+            else
+            {
+                lossesInRow++;
+                longestLossRun = Math.Max(longestLossRun, lossesInRow);
+                if (plan.StopAtLoss)
+                {
+                    output.WriteLine(played with { Tries = triesHere });
+                    break;
+                }
+            }
+        }
+
+        return new JourneyTotals(Levels, day, longestLossRun, Levels.LastOrDefault()?.Level ?? 0);
+    }
+
+    /// <summary>Follows the tutorials that the start screen brings, and finishes what each leaves open.</summary>
+    private void AttendTutorials()
+    {
+        const float Wait = 2.5f;
+        while (game.TryRunUntil(() => TutorialSteps.IsGuiding, Wait))
+        {
+            TutorialSteps.FollowHand(game);
+            game.RunSeconds(0.5f);
+            if (BattleSteps.IsShown(Target.Parse(nameof(PopupSelectHero))))
+                chores.PickNewHero();
+            else if (BattleSteps.IsShown(Target.Parse(nameof(PopupOpenLootBox))))
+                chores.Unbox();
+            chores.ReturnToCampaign();
+        }
+    }
+
+    private static int Level => CampaignDataManager.GetInstance().GetProgress();
+
+    private static int Energy => GameDataManager.GetInstance().playerData._playerdata.energy;
+
+    private void Arrive()
+    {
+        game.Play("until \"Tap to play\" 60\nclick btnStart\nuntil-no LoadingCover 60\nuntil btnStartLevel 60");
+        dayStart = game.Clock.GetUtcNow().UtcDateTime;
+        playedToday = TimeSpan.Zero;
+        chores.ClearScreen();
+    }
+
+    /// <summary>Closes the game and comes back at the same hour of the next day.</summary>
+    private void NextDay()
+    {
+        var now = game.Clock.GetUtcNow().UtcDateTime;
+        game.Restart(dayStart.AddDays(1) - now);
+        day++;
+        Arrive();
+    }
+
+    private LevelRow PlayLevel()
+    {
+        var (level, started) = (Level, game.Clock.GetUtcNow());
+        var lineUp = LineUpText();
+        game.Play("click btnStartLevel");
+        var fight = new FightWatch(game, plan.Upgrades);
+        var won = fight.PlayUntilDecided(LongestLevel);
+        var jeepLeft = EnemyTargets.JeepHero?.currentHpRate ?? 0;
+        var taken = game.Clock.GetUtcNow() - started;
+        playedToday += taken;
+        LeaveResult(won);
+        playedToday = game.Clock.GetUtcNow().UtcDateTime - dayStart;
+        return new LevelRow(level, 0, day, taken.TotalMinutes, lineUp, jeepLeft, fight.LongestWave, won);
+    }
+
+    private void LeaveResult(bool won)
+    {
+        var button = won ? "btnClaim" : "btnReplay";
+        game.RunUntil(() =>
+        {
+            // An advertisement may come first.
+            if (BattleSteps.NextClick(buysLevels: false) is "AdPlaceholder/btnClose")
+                game.Play("click AdPlaceholder/btnClose");
+            return BattleSteps.IsShown(Target.Parse(button));
+        }, 30, button);
+        game.Play($"click {button}");
+        if (won)
+            game.Play("until btnBack 30\nclick btnBack");
+        game.Play("until btnStartLevel 60\nuntil-no LoadingCover 30");
+    }
+
+    private static string LineUpText()
+    {
+        var heroes = GameDataManager.GetInstance().playerData.listMainCharacter;
+        var names = IdleHeroUnitManager.Instance!.lineupList.Where(id => id > 0)
+            .Select(id => heroes.Find(id) is { } hero ? $"{hero.name} {hero.GetLevel()}" : $"#{id}");
+        return string.Join(", ", names);
+    }
+}
+
+/// <summary>How the bot plays: how far, how long, and whether it spends anything.</summary>
+internal sealed record JourneyPlan(int Levels, int Days, bool Upgrades, bool StopAtLoss);
+
+internal sealed record JourneyTotals(List<LevelRow> Levels, int Days, int LongestLossRun, int LastWon)
+{
+    public string Summary
+    {
+        get
+        {
+            var tries = Levels.Sum(row => row.Tries);
+            var minutes = Levels.Select(row => row.Minutes).DefaultIfEmpty(0).ToArray();
+            return $"won {LastWon} levels in {Days} days, {tries} tries, {tries - Levels.Count} losses, at most {LongestLossRun} in a row; "
+                + $"a level took {minutes.Min():0.0} to {minutes.Max():0.0} minutes";
+        }
+    }
+}
+
+/// <summary>One played level.</summary>
+internal sealed record LevelRow(
+    int Level, int Tries, int Day, double Minutes, string LineUp, double JeepLeft, double LongestWave, bool Won)
+{
+    public const string Heading = "level  tries  day  minutes  longest wave  jeep  line-up";
+
+    public override string ToString() =>
+        $"{Level,5}  {(Won ? Tries.ToString() : "lost"),5}  {Day,3}  {Minutes,7:0.0}  {LongestWave,10:0} s  {JeepLeft,4:0%}  {LineUp}";
+}
