@@ -89,6 +89,20 @@ public sealed class CatalogueTests : SaveTest
         Assert.All(LoginGifts.All, gift => Assert.NotEmpty(gift.listBonusItem));
     }
 
+    /// <summary>The store may hurry a player along, but it must not be the only way to a hero, a weapon or a pet.</summary>
+    [Fact]
+    public void EveryHeroWeaponAndPetIsInACrateThatEarnedCoinsOrGemsOpen()
+    {
+        var crates = LootBoxManager.GetInstance().listLootBoxes.listTreaSureModel
+            .Where(crate => crate.treasurePriceType is TreasurePriceType.Free or TreasurePriceType.Coins or TreasurePriceType.Gem);
+        var loot = crates.SelectMany(crate => crate.listItemsNormal.Concat(crate.listItemsMedium).Concat(crate.listItemsHard))
+            .Select(entry => (entry.items.bonusItemTypes, entry.items.itemID)).ToHashSet();
+
+        Assert.All(Player.listMainCharacter.listCharacters, hero => Assert.Contains((BonusItemType.HeroCard, hero.charID), loot));
+        Assert.All(Hub.lisItemWeaponModel, weapon => Assert.Contains((BonusItemType.ItemWeapon, weapon.itemID), loot));
+        Assert.All(PetManager.instance.listDataPet.listCharacters, pet => Assert.Contains((BonusItemType.Pet, pet.charID), loot));
+    }
+
     private static void AssertRanks(List<EvolutionLevel> ranks)
     {
         Assert.Equal(Enumerable.Range(1, RankCount), ranks.Select(rank => rank.evolutionID));
