@@ -18,13 +18,25 @@ internal static class JourneyCommand
         Description = "Buys and upgrades nothing, ignores the tutorials, and stops at the first loss.",
     };
 
-    public static Command Create() => new Command("journey", "A bot plays a new save and prints a row per level.") { Levels, Days, Frugal }
+    private static readonly Option<int> IdleRuns = new("--idle-runs")
+    {
+        Description = "Then drives the idle road to the prestige that often.",
+        DefaultValueFactory = _ => 2,
+    };
+
+    public static Command Create() => new Command("journey", "A bot plays a new save and prints a row per level and per ten kilometres.")
+        {
+            Levels, Days, Frugal, IdleRuns,
+        }
         .Does((parsed, options) =>
         {
             var frugal = parsed.GetValue(Frugal);
             var plan = new JourneyPlan(parsed.GetValue(Levels), parsed.GetValue(Days), Upgrades: !frugal, StopAtLoss: frugal);
             using var game = new GameHarness(options);
-            var totals = new Journey(game, plan).Campaign();
+            var journey = new Journey(game, plan);
+            var totals = journey.Campaign();
             options.Output.WriteLine(totals.Summary);
+            if (!frugal && totals.LastWon >= TutorialAssetData.Current.LevelOf(TutorialKeys.UnlockIdle) && parsed.GetValue(IdleRuns) > 0)
+                journey.Idle(parsed.GetValue(IdleRuns));
         });
 }

@@ -31,9 +31,15 @@ internal sealed class Chores(GameHarness game)
     /// <summary>Back to the start screen, with every page and popup closed.</summary>
     public void GoToStart()
     {
+        ClosePages();
+        game.Play("until btnStartLevel 5");
+    }
+
+    private void ClosePages()
+    {
         ClearScreen();
-        if (!BattleSteps.IsShown(Target.Parse("btnStartLevel")))
-            game.Play("click tabFight\nuntil btnStartLevel 5");
+        if (HomeController.instance!._tabbar.lastTabSelect != Tabbar.None)
+            game.Play("click tabFight\nwait 0.3");
     }
 
     /// <summary>Closes whatever popup is open, as the back key does, until only the home screen is left.</summary>
@@ -215,7 +221,7 @@ internal sealed class Chores(GameHarness game)
     }
 
     /// <summary>Fills the line-up with the strongest heroes, replacing the weakest when a better one waits.</summary>
-    private void LineUp()
+    public void LineUp()
     {
         var owned = Roster.Where(hero => hero.isOwner && hero.charID <= GameConstant.NUMBER_HERO).OrderBy(hero => hero.charID).ToList();
         var best = owned.OrderByDescending(Strength).Take(Slots.Count).ToList();
@@ -244,6 +250,17 @@ internal sealed class Chores(GameHarness game)
         game.Play("click btnOk\nuntil-no PopupSelectHero 3");
     }
 
+    /// <summary>Takes what the heroes found while the game was closed, if the road offers it.</summary>
+    public void TakeOfflineReward()
+    {
+        if (BattleSteps.IsShown(Target.Parse(nameof(PopupOfflineReward))))
+            game.Play("click PopupOfflineReward/btnClaim\nuntil btnBack 10\nclick btnBack\nwait 0.5");
+    }
+
+    /// <summary>The line-up as its heroes' names and levels.</summary>
+    public static string LineUpText() => string.Join(", ", Slots.Where(id => id > 0)
+        .Select(id => Roster.Find(hero => hero.charID == id) is { } hero ? $"{hero.name} {hero.GetLevel()}" : $"#{id}"));
+
     /// <summary>Presses a hero's cell in the open picker, scrolling down to it when it lies below.</summary>
     private void Choose(int index)
     {
@@ -268,9 +285,17 @@ internal sealed class Chores(GameHarness game)
         if (Scenes.ActiveName == GameConstant.RushScene)
             PlayRush();
         else
-            game.Play("wait 1\nclick tabFight\nuntil buttonCampaign 5\nclick buttonCampaign");
+            SwitchMode("buttonCampaign");
         game.RunUntil(() => Scenes.ActiveName == GameConstant.HomeSceneCampaign, 60, "the campaign");
         game.Play("until-no LoadingCover 30\nuntil btnStartLevel 30");
+    }
+
+    /// <summary>Opens the Fight page from the start screen and presses a mode's card there.</summary>
+    public void SwitchMode(string card)
+    {
+        game.Play("until-no LoadingCover 30");
+        ClosePages();
+        game.Play($"click tabFight\nuntil {card} 5\nclick {card}");
     }
 
     /// <summary>Drives a rush to its end with the first weapon offered each time, and takes the plain reward.</summary>

@@ -14,6 +14,9 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
 
     private readonly TextWriter output = game.Options.Output;
     private readonly Chores chores = new(game);
+
+    /// <summary>Drives the idle road from where the campaign left the save, and times the runs to the prestige.</summary>
+    public List<double> Idle(int runs) => new IdleRoad(game, chores).Runs(runs);
     private int day = 1;
     private DateTime dayStart;
     private TimeSpan playedToday;
@@ -104,7 +107,7 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
     private LevelRow PlayLevel()
     {
         var (level, started) = (Level, game.Clock.GetUtcNow());
-        var lineUp = LineUpText();
+        var (lineUp, fielded) = (Chores.LineUpText(), IdleHeroUnitManager.Instance!.lineupList.Count(id => id > 0));
         game.Play("click btnStartLevel");
         var fight = new FightWatch(game, plan.Upgrades);
         var won = fight.PlayUntilDecided(LongestLevel);
@@ -113,7 +116,7 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
         playedToday += taken;
         LeaveResult(won);
         playedToday = game.Clock.GetUtcNow().UtcDateTime - dayStart;
-        return new LevelRow(level, 0, day, taken.TotalMinutes, lineUp, jeepLeft, fight.LongestWave, won);
+        return new LevelRow(level, 0, day, taken.TotalMinutes, fielded, lineUp, jeepLeft, fight.LongestWave, won);
     }
 
     private void LeaveResult(bool won)
@@ -130,14 +133,6 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
         if (won)
             game.Play("until btnBack 30\nclick btnBack");
         game.Play("until btnStartLevel 60\nuntil-no LoadingCover 30");
-    }
-
-    private static string LineUpText()
-    {
-        var heroes = GameDataManager.GetInstance().playerData.listMainCharacter;
-        var names = IdleHeroUnitManager.Instance!.lineupList.Where(id => id > 0)
-            .Select(id => heroes.Find(id) is { } hero ? $"{hero.name} {hero.GetLevel()}" : $"#{id}");
-        return string.Join(", ", names);
     }
 }
 
@@ -160,7 +155,7 @@ internal sealed record JourneyTotals(List<LevelRow> Levels, int Days, int Longes
 
 /// <summary>One played level.</summary>
 internal sealed record LevelRow(
-    int Level, int Tries, int Day, double Minutes, string LineUp, double JeepLeft, double LongestWave, bool Won)
+    int Level, int Tries, int Day, double Minutes, int Fielded, string LineUp, double JeepLeft, double LongestWave, bool Won)
 {
     public const string Heading = "level  tries  day  minutes  longest wave  jeep  line-up";
 
