@@ -46,7 +46,7 @@ public sealed class CampaignTests : BattleTest
     {
         Game.Play("field 1 2 3 4");
         StartFight(GameMode.Campaign, 4);
-        Game.Play("fight \"Wave 2/5\"\nfight waveBuffUI\nwait 6");
+        Game.Play("fight \"Wave 2/7\"\nfight waveBuffUI\nwait 6");
 
         Assert.Empty(Scenes.Root.Subtree().Where(Pool.IsSpawned).Select(node => node.Path));
     }
