@@ -221,7 +221,7 @@ internal sealed class Chores(GameHarness game)
     }
 
     /// <summary>Fills the line-up with the strongest heroes, replacing the weakest when a better one waits.</summary>
-    public void LineUp()
+    private void LineUp()
     {
         var owned = Roster.Where(hero => hero.isOwner && hero.charID <= GameConstant.NUMBER_HERO).OrderBy(hero => hero.charID).ToList();
         var best = owned.OrderByDescending(Strength).Take(Slots.Count).ToList();
@@ -248,13 +248,6 @@ internal sealed class Chores(GameHarness game)
         if (benched >= 0)
             Choose(benched);
         game.Play("click btnOk\nuntil-no PopupSelectHero 3");
-    }
-
-    /// <summary>Takes what the heroes found while the game was closed, if the road offers it.</summary>
-    public void TakeOfflineReward()
-    {
-        if (BattleSteps.IsShown(Target.Parse(nameof(PopupOfflineReward))))
-            game.Play("click PopupOfflineReward/btnClaim\nuntil btnBack 10\nclick btnBack\nwait 0.5");
     }
 
     /// <summary>The line-up as its heroes' names and levels.</summary>
@@ -291,7 +284,7 @@ internal sealed class Chores(GameHarness game)
     }
 
     /// <summary>Opens the Fight page from the start screen and presses a mode's card there.</summary>
-    public void SwitchMode(string card)
+    private void SwitchMode(string card)
     {
         game.Play("until-no LoadingCover 30");
         ClosePages();

@@ -15,8 +15,12 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
     private readonly TextWriter output = game.Options.Output;
     private readonly Chores chores = new(game);
 
-    /// <summary>Drives the idle road from where the campaign left the save, and times the runs to the prestige.</summary>
-    public List<double> Idle(int runs) => new IdleRoad(game, chores).Runs(runs);
+    /// <summary>Drives the idle road from where the campaign left the save, in sittings of an hour, to the prestige.</summary>
+    public List<IdleLap> Idle(int runs)
+    {
+        chores.GoToStart();
+        return new IdleRun(game, new IdlePlan(runs, MostHours: 6, Sitting: DayOfPlay, Away: TimeSpan.FromHours(2), AutoTrial: true)).Drive();
+    }
     private int day = 1;
     private DateTime dayStart;
     private TimeSpan playedToday;
