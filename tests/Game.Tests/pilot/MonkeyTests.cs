@@ -48,6 +48,19 @@ public sealed class MonkeyTests : HomeTest
         Assert.Contains("nothing on screen could be pressed", failure.Message);
     }
 
+    [Fact]
+    public void A_save_that_does_not_open_stops_the_monkey()
+    {
+        Game.Restart();
+        File.Delete(SavePath);
+        Directory.CreateDirectory(SavePath);
+        Game.Play("scene Splash\nwait 2");
+
+        var failure = Assert.Throws<PilotException>(invariants.Check);
+
+        Assert.Contains("the save did not open: Your save (gamedata2.sqlite) cannot be opened", failure.Message);
+    }
+
     private void CheckFor(float seconds)
     {
         for (var frame = 0; frame < seconds * GameHarness.FrameRate; frame++)

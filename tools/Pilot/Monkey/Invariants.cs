@@ -1,7 +1,7 @@
 namespace Roadhold.Pilot;
 
 /// <summary>
-/// What must hold whatever a player does: no screen without a way out, no time scale left at zero with nothing to explain it, no
+/// What must hold whatever a player does: a save that opens, no screen without a way out, no time scale left at zero with nothing to explain it, no
 /// negative or broken balance, and no hero holding a weapon or pet that does not exist. An exception fails the run by itself.
 /// </summary>
 public sealed class Invariants
@@ -36,6 +36,11 @@ public sealed class Invariants
 
     public void Check()
     {
+        if (OnScreen.NodesIn(Scenes.World).FirstOrDefault(node => node.Name == "lblProblem") is { } problem)
+        {
+            Fail($"the save did not open: {OnScreen.TextOf(problem)}");
+        }
+
         CheckWayOut();
         CheckTimeScale();
         if (GameDataManager.GetInstance().playerData is { } player)
