@@ -27,14 +27,8 @@ public sealed partial class PopupOfflineReward : SingletonPopup<PopupOfflineRewa
     /// <summary>Raised after every claim.</summary>
     public static event Action? OnClaimEv;
 
-    private static int SixHourClaimsToday
-    {
-        get
-        {
-            var lastClaim = GameClock.Parse(GamePropertyAssetDBData.GetDateTime(GameConstant.OFFLINE_6H_CLAIM_TIME));
-            return lastClaim.Date == GameClock.Now.Date ? GamePropertyAssetDBData.GetIntValue(GameConstant.OFFLINE_6H_CLAIM, 0) : 0;
-        }
-    }
+    private static int SixHourClaimsToday =>
+        GameClock.DayDifferenceSince(GameConstant.OFFLINE_6H_CLAIM_TIME) == 0 ? GamePropertyAssetDBData.GetIntValue(GameConstant.OFFLINE_6H_CLAIM, 0) : 0;
 
     public static int GetCoinPerMin() => IdleDataManager.GetInstance().GetProgress() / StretchKm * CoinsPerStretch + BaseCoinsPerMinute;
 
