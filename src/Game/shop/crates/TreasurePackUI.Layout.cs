@@ -5,6 +5,9 @@ public sealed partial class TreasurePackUI
     private const float ButtonHeight = 100;
     private const float SmallKeyHeight = 72;
 
+    // The key count's share of its button's height: on the small button it still comes to 26 pixels.
+    private const float KeyTextShare = 0.37f;
+
     // Room for a name of two lines, which longer languages need beside the info button.
     private const float TitleHeight = 88;
 
@@ -39,7 +42,7 @@ public sealed partial class TreasurePackUI
     });
 
     private Button BuildKeyButton(float height) =>
-        Kit.Button(Tone.Gold, Kit.Icon(Icons.Key, height / 2), Kit.ButtonText().Font(height * 0.36f).As(out lblNumKey))
+        Kit.Button(Tone.Gold, Kit.Icon(Icons.Key, height / 2), Kit.ButtonText().Font(height * KeyTextShare).As(out lblNumKey))
             .Size(height * 2, height).Hidden().OnClick(OpenTreasureByKey).As(out btnKey);
 
     private Button BuildBuyButton() => btnBuy = Kit.Button(Tone.Green, Kit.ButtonText().Font(36).As(out lblX1Price))
