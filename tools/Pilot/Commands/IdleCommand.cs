@@ -55,6 +55,6 @@ internal static class IdleCommand
             var opensAt = TutorialAssetData.Current.LevelOf(TutorialKeys.UnlockIdle);
             if (CampaignDataManager.GetInstance().GetProgress() < opensAt)
                 throw new PilotException($"The idle road opens at campaign level {opensAt}; give a save that has got there with --data-dir.");
-            new IdleRun(game, plan).Drive();
+            new IdleRun(game, plan, new Chores(game).Between).Drive();
         });
 }

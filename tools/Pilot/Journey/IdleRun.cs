@@ -3,10 +3,11 @@ namespace Roadhold.Pilot;
 /// <summary>
 /// A player on the idle road, through the real controls: it fields every hero it owns, lets skills cast themselves, buys levels
 /// for its weakest hero, takes the free trial of automatic levels, plays in sittings and comes back hours later for the offline
-/// reward, claims the distance rewards, and prestiges as soon as the button pays, spending the points on a perk. It prints a
-/// row per ten kilometres.
+/// reward, claims the distance rewards, and prestiges as soon as the button pays, spending the points on a perk. Between two
+/// runs it does what <paramref name="betweenRuns"/> does at home, such as spending what the road has paid. It prints a row per
+/// ten kilometres.
 /// </summary>
-internal sealed class IdleRun(GameHarness game, IdlePlan plan)
+internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRuns = null)
 {
     private const int RowEvery = 10;
     private const float Glance = 0.5f;
@@ -150,6 +151,12 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan)
         Photograph(run, "fight");
         Prestige();
         SpendResearch();
+        if (run < plan.Runs && betweenRuns is not null)
+        {
+            betweenRuns();
+            FieldEveryone();
+        }
+
         shownRow = -1;
         return new IdleLap(run, reached, taken, deaths - deathsBefore, longestKm, Prestiged: true);
     }
@@ -158,7 +165,7 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan)
     {
         if (!IsFighting)
             game.Play("click btnStartLevel\nwait 1");
-        if (!AutoDataManager.GetInstance().GetAutoSkill() && IsShown("toggleSkill"))
+        if (!HeroUpgradeCell.isAutoSkill && IsShown("toggleSkill"))
             game.Play("click toggleSkill");
         TryAutoLevels();
     }
@@ -259,7 +266,7 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan)
             game.Play("key Escape\nuntil-no PopupGetPerk 5");
         }
 
-        game.Play("click tabFight\nuntil btnStartLevel 5");
+        game.Play("click tabFight\nuntil-no PopupSystemHomeResearch 5\nuntil btnStartLevel 5\nwait 0.5");
     }
 
     /// <summary>With a folder for pictures, the road as the player sees it, on the first run.</summary>

@@ -15,11 +15,15 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
     private readonly TextWriter output = game.Options.Output;
     private readonly Chores chores = new(game);
 
-    /// <summary>Drives the idle road from where the campaign left the save, in sittings of an hour, to the prestige.</summary>
+    /// <summary>
+    /// Drives the idle road from where the campaign left the save, in sittings of an hour, to the prestige; between two runs the
+    /// bot spends at home what the road paid.
+    /// </summary>
     public List<IdleLap> Idle(int runs)
     {
         chores.GoToStart();
-        return new IdleRun(game, new IdlePlan(runs, MostHours: 6, Sitting: DayOfPlay, Away: TimeSpan.FromHours(2), AutoTrial: true)).Drive();
+        var idlePlan = new IdlePlan(runs, MostHours: 6, Sitting: DayOfPlay, Away: TimeSpan.FromHours(2), AutoTrial: true);
+        return new IdleRun(game, idlePlan, chores.Between).Drive();
     }
     private int day = 1;
     private DateTime dayStart;
