@@ -36,7 +36,7 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
     {
         Arrive();
         output.WriteLine(LevelRow.Heading);
-        var (triesHere, lossesInRow, longestLossRun) = (0, 0, 0);
+        var (triesHere, losses, lossesInRow, longestLossRun) = (0, 0, 0, 0);
         var last = Math.Min(plan.Levels, GameConstant.MAX_STAGE_CAMPAIGN);
         while (Levels.LastOrDefault()?.Level != last && day <= plan.Days)
         {
@@ -62,7 +62,7 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
             }
             else
             {
-                lossesInRow++;
+                (losses, lossesInRow) = (losses + 1, lossesInRow + 1);
                 longestLossRun = Math.Max(longestLossRun, lossesInRow);
                 if (plan.StopAtLoss)
                 {
@@ -72,7 +72,7 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
             }
         }
 
-        return new JourneyTotals(Levels, day, longestLossRun, Levels.LastOrDefault()?.Level ?? 0);
+        return new JourneyTotals(Levels, day, losses, longestLossRun, Levels.LastOrDefault()?.Level ?? 0);
     }
 
     /// <summary>Follows the tutorials that the start screen brings, and finishes what each leaves open.</summary>
@@ -147,15 +147,15 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
 /// <summary>How the bot plays: how far, how long, and whether it spends anything.</summary>
 internal sealed record JourneyPlan(int Levels, int Days, bool Upgrades, bool StopAtLoss);
 
-internal sealed record JourneyTotals(List<LevelRow> Levels, int Days, int LongestLossRun, int LastWon)
+internal sealed record JourneyTotals(List<LevelRow> Levels, int Days, int Losses, int LongestLossRun, int LastWon)
 {
     public string Summary
     {
         get
         {
-            var tries = Levels.Sum(row => row.Tries);
+            var tries = Levels.Count + Losses;
             var minutes = Levels.Select(row => row.Minutes).DefaultIfEmpty(0).ToArray();
-            return $"won {LastWon} levels in {Days} days, {tries} tries, {tries - Levels.Count} losses, at most {LongestLossRun} in a row; "
+            return $"won {LastWon} levels in {Days} days, {tries} tries, {Losses} losses, at most {LongestLossRun} in a row; "
                 + $"a level took {minutes.Min():0.0} to {minutes.Max():0.0} minutes";
         }
     }
