@@ -41,8 +41,6 @@ public sealed class Rig
 
     public RigClip GetClip(string name) => FindClip(name) ?? throw new KeyNotFoundException($"The rig '{Name}' has no clip '{name}'.");
 
-    public bool HasEvent(string name) => Clips.Values.Any(clip => clip.Events.Any(moment => moment.Name == name));
-
     public bool HasSkin(string name) => Skins.ContainsKey(name);
 
     public bool HasBone(string name) => Array.Exists(Bones, bone => bone.Name == name);

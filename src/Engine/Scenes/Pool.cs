@@ -55,15 +55,6 @@ public sealed class Pool : Component
         }
     }
 
-    /// <summary>Takes back everything that is out under the pool's own node.</summary>
-    public void DespawnAll()
-    {
-        foreach (var node in Node.Children.ToArray())
-        {
-            Despawn(node);
-        }
-    }
-
     private Node? TakeSpare(Template template)
     {
         var queue = spares.GetValueOrDefault(template);

@@ -16,9 +16,6 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
-
     public static void SetString(string key, string value)
     {
         Store.Changed |= Store.Values.GetValueOrDefault(key) != value;
@@ -26,8 +23,6 @@ public static class Prefs
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void DeleteKey(string key) => Store.Changed |= Store.Values.Remove(key);
 }

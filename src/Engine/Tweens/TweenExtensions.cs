@@ -30,9 +30,6 @@ public static class TweenExtensions
     public static Tween MoveAtSpeed(this Node node, Vector2 position, float speed) =>
         node.MoveTo(position, Vector2.Distance(node.Position, position) / speed).SetEase(Ease.Linear);
 
-    public static Tween LocalMoveTo(this Node node, Vector2 position, float duration) =>
-        Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, position, duration);
-
     public static Tween ScaleTo(this Node node, float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float duration) =>

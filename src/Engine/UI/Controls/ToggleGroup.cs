@@ -6,7 +6,5 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether a click on the toggle that is on turns it off. Code can always do so.</summary>
     public bool AllowsNone { get; set; }
 
-    public Toggle? Selected => Latest is { IsOn: true, IsDestroyed: false } ? Latest : null;
-
     internal Toggle? Latest { get; set; }
 }
