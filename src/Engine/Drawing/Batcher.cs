@@ -13,8 +13,8 @@ internal sealed class Batcher
     /// <summary>For each cell, the last batch that draws in it.</summary>
     private readonly int[] topmost = new int[Columns * Rows];
 
-    // Plain arrays rather than lists: the framework's generic code over these types is not compiled ahead with the game, and
-    // thousands of quads a frame went through its slow first compilation until the runtime got round to optimising it.
+    // Plain arrays rather than lists: thousands of quads a frame pass through here, and unless the game is compiled together
+    // with its runtime, the framework's generic code over these types runs on its slow first compilation for a while.
     private (Quad Quad, int Batch)[] added = new (Quad, int)[1024];
     private Quad[] sorted = new Quad[1024];
     private Batch[] batches = new Batch[16];
