@@ -3,7 +3,7 @@ namespace Roadhold.Home;
 public sealed partial class PopupTutorial
 {
     // Heights above the middle of the screen.
-    private const float guideTop = 730;
+    private const float guideTop = 790;
     private const float guideCenter = 330;
     private const float guideBottom = -560;
 
