@@ -39,6 +39,24 @@ public sealed class IdleTests : BattleTest
     }
 
     [Fact]
+    public void An_enemy_pushed_out_of_the_combat_box_walks_back_in()
+    {
+        StartFight(GameMode.Idle, 65);
+        Waves.ResetEnemies();
+        Waves.SpawnEnemy();
+        Game.RunSeconds(2.5f);
+        var pushed = Waves.enemyList.First(enemy => !enemy.IsEnemyDie());
+        var box = MapManager.Instance.bGCombatBox.GetBoxCollider();
+
+        pushed.Node.Position = new Vector2(box.Bounds.Right + 4, pushed.Node.Position.Y);
+        Game.RunSeconds(0.1f);
+        Assert.DoesNotContain(pushed, MapManager.Instance.bGCombatBox.enemyInRange);
+
+        Game.RunSeconds(3);
+        Assert.Contains(pushed, MapManager.Instance.bGCombatBox.enemyInRange);
+    }
+
+    [Fact]
     public void The_road_brings_every_enemy() => Assert.Equal(
         EnemyCatalog.All.Select(enemy => $"Enemies/Idle/{enemy.Id}").Order(),
         GameAssetDataManager.Get<IdleLevelAssetData>().configList.SelectMany(zone => zone.enemyList!.Concat(zone.bossList!))

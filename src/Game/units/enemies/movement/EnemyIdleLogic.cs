@@ -30,6 +30,11 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
         {
             WalkIn();
         }
+        else if (IsOutsideCombatBox())
+        {
+            // Pushed back, or slowed on the way in: heroes shoot only into the combat box, so it would hold up its wave.
+            moving = true;
+        }
         else if (enemy.LivingTarget is null)
         {
             StandAndRetarget();
@@ -56,7 +61,7 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
         MoveToHeroTarget();
         currentMoveTime += Time.FixedDelta;
         enemy.SetEnemyStatus(EnemyState.Move);
-        moving = currentMoveTime < maxMoveTime || IsOutOfReach();
+        moving = currentMoveTime < maxMoveTime || IsOutOfReach() || IsOutsideCombatBox();
         if (!moving)
         {
             ReadySoon();
@@ -64,6 +69,8 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
     }
 
     private bool IsOutOfReach() => furthestStop is { } reach && NearestGun is { } gun && Vector2.Distance(gun, Position) > reach;
+
+    private bool IsOutsideCombatBox() => MapManager.Instance?.bGCombatBox is { } box && !box.GetBoxCollider().Contains(Position);
 
     private void ReadySoon() => this.DelayReal(Rng.Range(MinSettleSeconds, MaxSettleSeconds), () => enemy._isReady = true);
 }
