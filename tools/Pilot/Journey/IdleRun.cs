@@ -119,17 +119,18 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
     private IdleLap DriveToPrestige(int run)
     {
         var (startedAt, deathsBefore) = (PlayTime(), deaths);
-        var (longestKm, kmStarted, kmAt) = (TimeSpan.Zero, startedAt, Km);
+        var (longest, kmStarted, kmAt) = ((Km: 0, Took: TimeSpan.Zero), startedAt, Km);
         StartFight();
         while (Road.GetRP() < 1)
         {
             var elapsed = PlayTime() - startedAt;
             if (elapsed.TotalHours > plan.MostHours)
-                return new IdleLap(run, Km, elapsed, deaths - deathsBefore, longestKm, Prestiged: false);
+                return new IdleLap(run, Km, elapsed, deaths - deathsBefore, longest, Prestiged: false);
 
             if (Km != kmAt)
             {
-                longestKm = Max(longestKm, PlayTime() - kmStarted);
+                if (PlayTime() - kmStarted > longest.Took)
+                    longest = (kmAt, PlayTime() - kmStarted);
                 (kmStarted, kmAt) = (PlayTime(), Km);
             }
 
@@ -158,7 +159,7 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
         }
 
         shownRow = -1;
-        return new IdleLap(run, reached, taken, deaths - deathsBefore, longestKm, Prestiged: true);
+        return new IdleLap(run, reached, taken, deaths - deathsBefore, longest, Prestiged: true);
     }
 
     private void StartFight()
@@ -279,19 +280,17 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
     private static string LineUpLevels() => string.Join(" ", Cards.Select(card => card.hero).OfType<HeroBase>().Select(hero => hero.model.GetLevel()));
 
     private static bool IsShown(string target) => Target.Parse(target).Find().Count > 0;
-
-    private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
 }
 
 /// <summary>How the bot plays the road: how many prestiges, in sittings of what length, and how long it stays away between.</summary>
 internal sealed record IdlePlan(int Runs, double MostHours, TimeSpan Sitting, TimeSpan Away, bool AutoTrial, bool Shots = false);
 
 /// <summary>A run from kilometre 0 to the prestige, or to where the bot gave up.</summary>
-internal sealed record IdleLap(int Run, int Km, TimeSpan Played, int Deaths, TimeSpan LongestKm, bool Prestiged)
+internal sealed record IdleLap(int Run, int Km, TimeSpan Played, int Deaths, (int Km, TimeSpan Took) Longest, bool Prestiged)
 {
     public override string ToString() =>
         $"run {Run}: {(Prestiged ? "prestige" : "gave up")} at km {Km} after {Played.TotalMinutes:0} minutes of play, "
-        + $"{Deaths} deaths, the longest kilometre {LongestKm.TotalMinutes:0.0} minutes";
+        + $"{Deaths} deaths, the longest kilometre {Longest.Km} in {Longest.Took.TotalMinutes:0.0} minutes";
 }
 
 /// <summary>A row of the table, every ten kilometres.</summary>
