@@ -36,5 +36,26 @@ public sealed class SaveTroubleTests : HomeTest
         Assert.Equal((weapons + 2, pets - 1, 42, 1), (Count("ItemsDBModel"), Count("PetDBModel"), Committed<int>("select diamond from PlayerDataModel"), told));
     }
 
+    [Fact]
+    public void A_disk_that_runs_low_gets_the_kept_room_back_and_the_player_is_warned_while_saving_still_works()
+    {
+        var reserve = new DiskRoom(Game.Host.DataFolder).ReservePath;
+        var told = new List<SaveTrouble>();
+        DataService.Trouble += told.Add;
+        Assert.True(File.Exists(reserve));
+
+        DiskRoom.Measure = _ => DiskRoom.LowBytes - 1;
+        Grant(BonusItemType.Gem, 7);
+        Game.RunSeconds(2);
+        Game.Play("expect \"Your disk is almost full. Free some space soon, or the game can no longer save your progress.\"");
+        Assert.Equal((false, 7, 1), (File.Exists(reserve), Committed<int>("select diamond from PlayerDataModel"), told.Count));
+
+        DiskRoom.Measure = _ => DiskRoom.ReserveBytes;
+        Game.RunSeconds(2);
+        DiskRoom.Measure = _ => DiskRoom.LowBytes - 1;
+        Game.RunSeconds(2);
+        Assert.Equal([SaveTrouble.DiskNearlyFull, SaveTrouble.DiskNearlyFull], told);
+    }
+
     private int Count(string table) => Committed<int>($"select count(*) from {table}");
 }

@@ -14,23 +14,12 @@ public sealed class DiskRoom(string folder)
 
     private const string FileName = "gamedata2.reserve";
 
-    private string ReservePath => Path.Combine(folder, FileName);
+    /// <summary>Tells the room left on the disk of a folder. A test stands a smaller disk in.</summary>
+    public static Func<string, long> Measure { get; set; } = RoomOnDisk;
 
-    /// <summary>The room left on the disk of the folder; unlimited where that cannot be told.</summary>
-    public long Free
-    {
-        get
-        {
-            try
-            {
-                return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace;
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
-            {
-                return long.MaxValue;
-            }
-        }
-    }
+    public string ReservePath => Path.Combine(folder, FileName);
+
+    public long Free => Measure(folder);
 
     public bool IsLow => Free < LowBytes;
 
@@ -65,6 +54,19 @@ public sealed class DiskRoom(string folder)
         TryDelete();
         Log.Warning("The disk is nearly full: the room kept for the save has been handed back.");
         return true;
+    }
+
+    /// <summary>The room on the disk of the folder; unlimited where that cannot be told.</summary>
+    private static long RoomOnDisk(string folder)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
+        }
     }
 
     private void TryDelete()
