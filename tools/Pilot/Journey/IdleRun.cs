@@ -77,12 +77,20 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
         if (IsShown(nameof(PopupOfflineReward)))
             game.Play("click PopupOfflineReward/btnClaim");
         CloseClaims();
-        if (DistanceRewardWaits())
-            game.Play("click objProgressReward\nuntil PopupKmReward 5\nclick PopupKmReward/btnClaimAll");
+        ClaimDistanceRewards();
+        FieldEveryone();
+    }
+
+    /// <summary>The distance reward's button shows what waits; a player takes it when the road gets there.</summary>
+    private void ClaimDistanceRewards()
+    {
+        if (!DistanceRewardWaits() || !IsShown("objProgressReward"))
+            return;
+
+        game.Play("click objProgressReward\nuntil PopupKmReward 5\nclick PopupKmReward/btnClaimAll");
         CloseClaims();
         if (IsShown(nameof(PopupKmReward)))
             game.Play("key Escape\nuntil-no PopupKmReward 5");
-        FieldEveryone();
     }
 
     private static bool DistanceRewardWaits() =>
@@ -197,6 +205,7 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
 
         if (IsFighting)
         {
+            ClaimDistanceRewards();
             if (!AutoLevelsOn)
             {
                 for (var press = 0; press < PressesPerGlance && Weakest() is { CanBuyLevels: true } card; press++)
