@@ -1,6 +1,9 @@
 namespace Roadhold.Home;
 
-/// <summary>A hero's damage per second, hit points and damage. They are those of the first level, so that heroes can be compared.</summary>
+/// <summary>
+/// A hero's damage per second, hit points and damage. They are those of the first level, so that heroes can be compared; the
+/// captions say so, as the fight's cards show the trained figures.
+/// </summary>
 public sealed class HeroStatUI : Component
 {
     public const int ShownLevel = 1;
@@ -13,9 +16,9 @@ public sealed class HeroStatUI : Component
     {
         var stats = new HeroStatUI();
         return Kit.Row(
-                Chip(Icons.Crit, "stat_dps", StatLableCounterUI.Build().As(out stats.lblDPS)),
-                Chip(Icons.Heart, "stat_hp", StatLableCounterUI.Build().As(out stats.lblBloodNew)),
-                Chip(Icons.Damage, "damage", StatLableCounterUI.Build().As(out stats.lblDamageNew)))
+                Chip(Icons.Crit, "stat_dps_base", StatLableCounterUI.Build().As(out stats.lblDPS)),
+                Chip(Icons.Heart, "stat_hp_base", StatLableCounterUI.Build().As(out stats.lblBloodNew)),
+                Chip(Icons.Damage, "damage_base", StatLableCounterUI.Build().As(out stats.lblDamageNew)))
             .AsRootOf(stats);
     }
 
