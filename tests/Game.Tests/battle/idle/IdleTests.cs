@@ -14,6 +14,18 @@ public sealed class IdleTests : BattleTest
         Assert.Equal(factor, IdleEnemyWaveController.FactorAt(km), 0.001f);
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 1)]
+    [InlineData(11, 3)]
+    [InlineData(20, 4.58f)]
+    [InlineData(39, 59)]
+    [InlineData(45, 60)]
+    [InlineData(5001, 60)]
+    [InlineData(5000, 7.75f)]
+    public void Past_the_first_kilometres_enemies_toughen_up_to_a_ceiling_and_a_boss_by_its_root(int km, float toughness) =>
+        Assert.Equal(toughness, IdleEnemyWaveController.ToughnessAt(km), 0.01f);
+
+    [Theory]
     [InlineData(1)]
     [InlineData(10)]
     [InlineData(25)]
@@ -32,7 +44,8 @@ public sealed class IdleTests : BattleTest
             Assert.All(Waves.enemyList.FindAll(enemy => !enemy.IsEnemyDie()), enemy =>
             {
                 var template = enemy.Node.Template!.Prototype.Require<EnemyBase>();
-                Assert.Equal(template._enemyStat.blood * IdleEnemyWaveController.FactorAt(km), enemy.maxBlood, 0.01);
+                var scale = IdleEnemyWaveController.FactorAt(km) * IdleEnemyWaveController.ToughnessAt(km);
+                Assert.Equal(template._enemyStat.blood * scale, enemy.maxBlood, 0.01);
                 Assert.Contains(enemy, MapManager.Instance.bGCombatBox.enemyInRange);
             });
         }
