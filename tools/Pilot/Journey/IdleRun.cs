@@ -3,9 +3,10 @@ namespace Roadhold.Pilot;
 /// <summary>
 /// A player on the idle road, through the real controls: it fields every hero it owns, lets skills cast themselves, buys levels
 /// for its weakest hero, takes the free trial of automatic levels, plays in sittings and comes back hours later for the offline
-/// reward, claims the distance rewards, and prestiges as soon as the button pays, spending the points on a perk. Between two
-/// runs it does what <paramref name="betweenRuns"/> does at home, such as spending what the road has paid. It prints a row per
-/// ten kilometres.
+/// reward, claims the distance rewards, and prestiges as soon as the button pays, spending the points on the perk on offer that
+/// helps its team most (rolling the offers again for free while none helps much). Between two runs it does what
+/// <paramref name="betweenRuns"/> does at home, such as spending what the road has paid. It prints a row per ten kilometres, and
+/// the perks that each prestige buys.
 /// </summary>
 internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRuns = null)
 {
@@ -17,6 +18,9 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
 
     private const int MostPicks = 8;
 
+    /// <summary>Free rolls of the perk offers that a player tries before settling for one that helps little.</summary>
+    private const int MostRerolls = 3;
+
     private readonly TextWriter output = game.Options.Output;
     private readonly List<IdleLap> laps = [];
     private TimeSpan played;
@@ -24,6 +28,8 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
     private int deaths;
     private int shownRow = -1;
     private HashSet<HeroBase> fallen = [];
+
+    private static PlayerModel Player => GameDataManager.GetInstance().playerData;
 
     private static IdleDataManager Road => IdleDataManager.GetInstance();
 
@@ -271,13 +277,56 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
         for (var i = 0; i < MostPicks && Perks.Owned.Count < Perks.Catalogue.Count
             && wallet.reSearchPoint >= Perks.UnlockPrice(Perks.Owned.Count + 1); i++)
         {
-            game.Play("click btnGetPerkSP\nuntil PopupGetPerk/btnGetOne 10\nclick PopupGetPerk/btnGetOne");
+            game.Play("click btnGetPerkSP\nuntil PopupGetPerk/btnGetOne 10");
+            for (var roll = 0; roll < MostRerolls && BestOffer().Worth < WorthHopedFor() && RollAgain(); roll++)
+            {
+                game.Play("until PopupGetPerk/btnGetOne 10");
+            }
+
+            game.Play($"click PopupGetPerk/SlotRollPerkUI[{BestOffer().Slot + 1}]\nclick PopupGetPerk/btnGetOne");
             CloseClaims();
             game.Play("key Escape\nuntil-no PopupGetPerk 5");
         }
 
         game.Play("click tabFight\nuntil-no PopupSystemHomeResearch 5\nuntil btnStartLevel 5\nwait 0.5");
+        output.WriteLine($"perks: {string.Join(", ", Perks.Owned.Select(perk => $"{Localization.Get(perk.name)} (level {perk.curLevel})"))}");
     }
+
+    /// <summary>The free roll costs an advertisement, and none may be ready.</summary>
+    private bool RollAgain()
+    {
+        game.Play("click PopupGetPerk/btnRerollAds");
+        if (!game.TryRunUntil(() => IsShown("AdPlaceholder/btnContinue"), 3))
+            return false;
+
+        game.Play("click AdPlaceholder/btnContinue\nwait 1");
+        return true;
+    }
+
+    /// <summary>The offer that does the most for the team on the road, as a player judges it from the perks' descriptions.</summary>
+    private (int Slot, float Worth) BestOffer() => GamePropertyAssetDBData.GetPerkList(GameConstant.perkSaveKey)
+        .Select((id, slot) => (slot, Worth: Perks.Catalogue.Find(perk => perk.skillID == id) is { } perk ? RoadWorth(perk) : 0))
+        .MaxBy(offer => offer.Worth);
+
+    /// <summary>Half of what the best perk still to learn would do: an offer below that is worth a free roll.</summary>
+    private static float WorthHopedFor() => Perks.Catalogue.Where(perk => perk.OwnedLevel == 0).Select(RoadWorth).DefaultIfEmpty().Max() / 2;
+
+    /// <summary>A perk's value in damage percent for the line-up: coins and cheaper levels buy about half their worth in damage.</summary>
+    private static float RoadWorth(ReSearchSkillModel perk)
+    {
+        var value = perk.percentUp;
+        return perk.skillType switch
+        {
+            ReSearchSkillType.BaseDamage or ReSearchSkillType.AttackSpeed => value,
+            ReSearchSkillType.Gold or ReSearchSkillType.HeroCostUpgrade => value / 2,
+            ReSearchSkillType.HeadShot => value / 10,
+            var type => value * TeamGuns().Count(gun => ReSearchSkillManager.PerkTypeOf(gun.weaponType) == type) / Cards.Count,
+        };
+    }
+
+    /// <summary>The weapons of the heroes that the bot fields, the first it owns.</summary>
+    private static IEnumerable<ItemModel> TeamGuns() => OwnedHeroes().Take(Cards.Count)
+        .Select(hero => Player.GetItemModelWithCounter(Player.GetHeroDBModel(hero.charID)?.itemWeapon ?? 0)?._itemModel).OfType<ItemModel>();
 
     /// <summary>With a folder for pictures, the road as the player sees it, on the first run.</summary>
     private void Photograph(int run, string what)
