@@ -18,6 +18,11 @@ internal static class JourneyCommand
         Description = "Buys and upgrades nothing, ignores the tutorials, and stops at the first loss.",
     };
 
+    private static readonly Option<bool> Losses = new("--losses")
+    {
+        Description = "Prints a row for every lost try too, with the wave in which it fell.",
+    };
+
     private static readonly Option<int> IdleRuns = new("--idle-runs")
     {
         Description = "Then drives the idle road to the prestige that often.",
@@ -26,12 +31,13 @@ internal static class JourneyCommand
 
     public static Command Create() => new Command("journey", "A bot plays a new save and prints a row per level and per ten kilometres.")
         {
-            Levels, Days, Frugal, IdleRuns,
+            Levels, Days, Frugal, Losses, IdleRuns,
         }
         .Does((parsed, options) =>
         {
             var frugal = parsed.GetValue(Frugal);
-            var plan = new JourneyPlan(parsed.GetValue(Levels), parsed.GetValue(Days), Upgrades: !frugal, StopAtLoss: frugal);
+            var plan = new JourneyPlan(
+                parsed.GetValue(Levels), parsed.GetValue(Days), Upgrades: !frugal, StopAtLoss: frugal, ShowsLosses: parsed.GetValue(Losses));
             using var game = new GameHarness(options);
             var journey = new Journey(game, plan);
             var totals = journey.Campaign();

@@ -12,6 +12,9 @@ internal sealed class FightWatch(GameHarness game, bool spends)
     private int wave = -1;
     private double waveStart;
 
+    /// <summary>The number of the wave that was under way when the level was decided, from 1.</summary>
+    public int Wave => wave + 1;
+
     /// <summary>The longest that one wave took, in seconds of play.</summary>
     public double LongestWave { get; private set; }
 

@@ -64,11 +64,10 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
             {
                 (losses, lossesInRow) = (losses + 1, lossesInRow + 1);
                 longestLossRun = Math.Max(longestLossRun, lossesInRow);
-                if (plan.StopAtLoss)
-                {
+                if (plan.StopAtLoss || plan.ShowsLosses)
                     output.WriteLine(played with { Tries = triesHere });
+                if (plan.StopAtLoss)
                     break;
-                }
             }
         }
 
@@ -124,7 +123,7 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
         playedToday += taken;
         LeaveResult(won);
         playedToday = game.Clock.GetUtcNow().UtcDateTime - dayStart;
-        return new LevelRow(level, 0, day, taken.TotalMinutes, fielded, lineUp, jeepLeft, fight.LongestWave, won);
+        return new LevelRow(level, 0, day, taken.TotalMinutes, fielded, lineUp, jeepLeft, fight.LongestWave, won, fight.Wave);
     }
 
     private void LeaveResult(bool won)
@@ -144,8 +143,8 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
     }
 }
 
-/// <summary>How the bot plays: how far, how long, and whether it spends anything.</summary>
-internal sealed record JourneyPlan(int Levels, int Days, bool Upgrades, bool StopAtLoss);
+/// <summary>How the bot plays: how far, how long, and whether it spends anything; and whether a lost try gets a row too.</summary>
+internal sealed record JourneyPlan(int Levels, int Days, bool Upgrades, bool StopAtLoss, bool ShowsLosses = false);
 
 internal sealed record JourneyTotals(List<LevelRow> Levels, int Days, int Losses, int LongestLossRun, int LastWon)
 {
@@ -161,12 +160,13 @@ internal sealed record JourneyTotals(List<LevelRow> Levels, int Days, int Losses
     }
 }
 
-/// <summary>One played level.</summary>
+/// <summary>One played level; a lost one says in which wave it fell.</summary>
 internal sealed record LevelRow(
-    int Level, int Tries, int Day, double Minutes, int Fielded, string LineUp, double JeepLeft, double LongestWave, bool Won)
+    int Level, int Tries, int Day, double Minutes, int Fielded, string LineUp, double JeepLeft, double LongestWave, bool Won, int Wave)
 {
     public const string Heading = "level  tries  day  minutes  longest wave  jeep  line-up";
 
     public override string ToString() =>
-        $"{Level,5}  {(Won ? Tries.ToString() : "lost"),5}  {Day,3}  {Minutes,7:0.0}  {LongestWave,10:0} s  {JeepLeft,4:0%}  {LineUp}";
+        $"{Level,5}  {(Won ? Tries.ToString() : "lost"),5}  {Day,3}  {Minutes,7:0.0}  {LongestWave,10:0} s  {JeepLeft,4:0%}  {LineUp}"
+        + (Won ? "" : $"  (fell in wave {Wave})");
 }
