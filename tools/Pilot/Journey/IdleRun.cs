@@ -280,7 +280,8 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
             game.Play("click btnGetPerkSP\nuntil PopupGetPerk/btnGetOne 10");
             for (var roll = 0; roll < MostRerolls && BestOffer().Worth < WorthHopedFor() && RollAgain(); roll++)
             {
-                game.Play("until PopupGetPerk/btnGetOne 10");
+                game.RunUntil(() => Target.Parse("PopupGetPerk/btnGetOne").Find().Any(node => node.Get<Control>() is { Interactable: true }),
+                    10, "the new offers");
             }
 
             game.Play($"click PopupGetPerk/SlotRollPerkUI[{BestOffer().Slot + 1}]\nclick PopupGetPerk/btnGetOne");
