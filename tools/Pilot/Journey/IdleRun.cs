@@ -19,7 +19,9 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
     private const int MostPicks = 8;
 
     /// <summary>Free rolls of the perk offers that a player tries before settling for one that helps little.</summary>
-    private const int MostRerolls = 3;
+    private const int MostRerolls = 10;
+
+    private const int AdPresses = 5;
 
     private readonly TextWriter output = game.Options.Output;
     private readonly List<IdleLap> laps = [];
@@ -293,15 +295,20 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
         output.WriteLine($"perks: {string.Join(", ", Perks.Owned.Select(perk => $"{Localization.Get(perk.name)} (level {perk.curLevel})"))}");
     }
 
-    /// <summary>The free roll costs an advertisement, and none may be ready.</summary>
+    /// <summary>The free roll costs an advertisement, which takes a while to come after the last one; a player presses again.</summary>
     private bool RollAgain()
     {
-        game.Play("click PopupGetPerk/btnRerollAds");
-        if (!game.TryRunUntil(() => IsShown("AdPlaceholder/btnContinue"), 3))
-            return false;
+        for (var press = 0; press < AdPresses; press++)
+        {
+            game.Play("click PopupGetPerk/btnRerollAds");
+            if (game.TryRunUntil(() => IsShown("AdPlaceholder/btnContinue"), 3))
+            {
+                game.Play("click AdPlaceholder/btnContinue\nwait 1");
+                return true;
+            }
+        }
 
-        game.Play("click AdPlaceholder/btnContinue\nwait 1");
-        return true;
+        return false;
     }
 
     /// <summary>The offer that does the most for the team on the road, as a player judges it from the perks' descriptions.</summary>
