@@ -10,10 +10,6 @@ public sealed class IdleEnemyWaveController : EnemyWaveClassicController
     private const int ExtraDoublingKm = 100;
     private const float FlatCoins = 4;
 
-    private const int EasyKm = 10;
-    private const float ToughnessPerKm = 2;
-    private const float MostToughness = 60;
-
     public int enemyPerWave = 10;
     public IdleInGameUI uiInGame = null!;
     public IdleLevelAssetData assetData = null!;
@@ -25,21 +21,6 @@ public sealed class IdleEnemyWaveController : EnemyWaveClassicController
     /// <summary>What a kilometre multiplies hit points and damage by. It levels off where a float would overflow.</summary>
     public static float FactorAt(int km) =>
         Math.Min(MathF.ScaleB(1 + GrowthPerKm * km, km / DoublingKm + km / ExtraDoublingKm), float.MaxValue);
-
-    /// <summary>
-    /// What the road multiplies its enemies' hit points by on top of the factor. The factor raises the kill coins as much as the hit
-    /// points, and the levels that those coins buy soon kill a wave at a blow, so that the drive alone would set a run's pace and
-    /// nothing that a run leaves behind could shorten the next. Past the first kilometres the enemies toughen up to a ceiling; a
-    /// boss, which stands alone and takes every shot, by the square root of it.
-    /// </summary>
-    public static float ToughnessAt(int km)
-    {
-        var toughness = Math.Clamp(1 + ToughnessPerKm * (km - EasyKm), 1, MostToughness);
-        return IsBossKm(km) ? MathF.Sqrt(toughness) : toughness;
-    }
-
-    /// <summary>The factor and the toughness together, which level off where a float would overflow too.</summary>
-    public static float HitPointScaleAt(int km) => Math.Min(FactorAt(km) * ToughnessAt(km), float.MaxValue);
 
     public float GetFactor() => FactorAt(GetCurrentProgress());
 
@@ -91,11 +72,10 @@ public sealed class IdleEnemyWaveController : EnemyWaveClassicController
         }
 
         var factor = GetFactor();
-        var hitPoints = HitPointScaleAt(GetCurrentProgress());
         for (var i = 0; i < count; i++)
         {
             if (Rng.Pick(choices).LoadPrefab() is { } template)
-                CreateEnemy(template, GetSpawnBox(), stat => stat.ScaleStat(hitPoints, factor, 1, 1, 1, 1));
+                CreateEnemy(template, GetSpawnBox(), stat => stat.ScaleStat(factor, factor, 1, 1, 1, 1));
             else
                 Log.Error("IdleEnemyWaveController: Failed to load an enemy prefab from Resources.");
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Roadhold.Tests;
 
 public sealed class IdleTests : BattleTest
@@ -12,18 +14,6 @@ public sealed class IdleTests : BattleTest
     [InlineData(10000, float.MaxValue)]
     public void The_kilometre_factor_doubles_in_steps_and_stays_finite(int km, float factor) =>
         Assert.Equal(factor, IdleEnemyWaveController.FactorAt(km), 0.001f);
-
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(10, 1)]
-    [InlineData(11, 3)]
-    [InlineData(20, 4.58f)]
-    [InlineData(39, 59)]
-    [InlineData(45, 60)]
-    [InlineData(5001, 60)]
-    [InlineData(5000, 7.75f)]
-    public void Past_the_first_kilometres_enemies_toughen_up_to_a_ceiling_and_a_boss_by_its_root(int km, float toughness) =>
-        Assert.Equal(toughness, IdleEnemyWaveController.ToughnessAt(km), 0.01f);
 
     [Theory]
     [InlineData(1)]
@@ -44,8 +34,7 @@ public sealed class IdleTests : BattleTest
             Assert.All(Waves.enemyList.FindAll(enemy => !enemy.IsEnemyDie()), enemy =>
             {
                 var template = enemy.Node.Template!.Prototype.Require<EnemyBase>();
-                var scale = IdleEnemyWaveController.FactorAt(km) * IdleEnemyWaveController.ToughnessAt(km);
-                Assert.Equal(template._enemyStat.blood * scale, enemy.maxBlood, 0.01);
+                Assert.Equal(template._enemyStat.blood * IdleEnemyWaveController.FactorAt(km), enemy.maxBlood, 0.01);
                 Assert.Contains(enemy, MapManager.Instance.bGCombatBox.enemyInRange);
             });
         }
@@ -70,10 +59,37 @@ public sealed class IdleTests : BattleTest
     }
 
     [Fact]
-    public void The_road_brings_every_enemy() => Assert.Equal(
-        EnemyCatalog.All.Select(enemy => $"Enemies/Idle/{enemy.Id}").Order(),
-        GameAssetDataManager.Get<IdleLevelAssetData>().configList.SelectMany(zone => zone.enemyList!.Concat(zone.bossList!))
-            .Select(reference => reference.resourcePath).Distinct().Order());
+    public void The_road_brings_every_enemy_and_its_zones_never_get_softer()
+    {
+        var zones = GameAssetDataManager.Get<IdleLevelAssetData>().configList;
+        var paths = zones.SelectMany(zone => zone.enemyList!.Concat(zone.bossList!)).Select(reference => reference.resourcePath!).ToList();
+        Assert.All(paths, path => Assert.NotNull(Templates.Get(path)));
+        Assert.Equal(
+            EnemyCatalog.All.Select(enemy => enemy.Id).Order(),
+            paths.Select(path => int.Parse(path.Split('/')[2], CultureInfo.InvariantCulture)).Distinct().Order());
+
+        // Beyond the first kilometres the zones list tougher forms, the ordinary enemies and the bosses each at one grade.
+        var grades = zones.Select(zone => (Enemies: GradeOf(zone.enemyList!), Bosses: GradeOf(zone.bossList!))).ToList();
+        Assert.Equal((1, 1), grades[0]);
+        Assert.All(grades.Zip(grades.Skip(1)), pair =>
+            Assert.True(pair.First.Enemies <= pair.Second.Enemies && pair.First.Bosses <= pair.Second.Bosses, $"{pair}"));
+        Assert.True(grades[^1].Enemies > grades[^1].Bosses);
+
+        static int GradeOf(List<ResourcePrefabReference> list) => Assert.Single(list.Select(reference =>
+        {
+            var parts = reference.resourcePath!.Split('/');
+            return parts.Length > 3 ? int.Parse(parts[3], CultureInfo.InvariantCulture) : 1;
+        }).Distinct());
+    }
+
+    [Fact]
+    public void A_grade_multiplies_only_the_hit_points()
+    {
+        var plain = Templates.Get(EnemyCatalog.IdlePathOf(6, 1)).Prototype.Require<EnemyBase>()._enemyStat;
+        var tough = Templates.Get(EnemyCatalog.IdlePathOf(6, 30)).Prototype.Require<EnemyBase>()._enemyStat;
+        Assert.Equal(plain.blood * 30, tough.blood, 0.01);
+        Assert.Equal((plain.damage, plain.moveSpeed, plain.attackSpeed), (tough.damage, tough.moveSpeed, tough.attackSpeed));
+    }
 
     [Theory]
     [InlineData(true)]

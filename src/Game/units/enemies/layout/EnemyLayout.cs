@@ -1,7 +1,9 @@
 namespace Roadhold.Units;
 
-/// <summary>Builds one enemy's tree. Its node is at its feet, and a boss's size is in its rig.</summary>
-internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant variant)
+/// <summary>
+/// Builds one enemy's tree. Its node is at its feet, and a boss's size is in its rig. An idle enemy's grade multiplies its hit points.
+/// </summary>
+internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant variant, int grade = 1)
 {
     private const string HitEvent = "atk";
     private const string StepEvent = "step";
@@ -66,7 +68,7 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
 
     private EnemyStat Stats() => new()
     {
-        blood = variant != EnemyVariant.Idle ? record.Health : record.Health * (record.IsBoss ? IdleBossHealth : IdleHealth),
+        blood = variant != EnemyVariant.Idle ? record.Health : record.Health * (record.IsBoss ? IdleBossHealth : IdleHealth) * grade,
         damage = record.Damage,
         attackSpeed = record.AttackSpeed,
         attackRange = record.Range,
