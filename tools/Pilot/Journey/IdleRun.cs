@@ -18,6 +18,8 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
 
     private const int MostPicks = 8;
 
+    private const int MostPresses = 3;
+
     /// <summary>Free rolls of the perk offers that a player tries before settling for one that helps little.</summary>
     private const int MostRerolls = 10;
 
@@ -286,8 +288,14 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
                     10, "the new offers");
             }
 
-            game.Play($"click PopupGetPerk/SlotRollPerkUI[{BestOffer().Slot + 1}]\nclick PopupGetPerk/btnGetOne");
-            CloseClaims();
+            // An offer still rolling ignores the press, as it would a player's: press again once it has settled.
+            var owned = Perks.Owned.Count;
+            for (var press = 0; press < MostPresses && Perks.Owned.Count == owned; press++)
+            {
+                game.Play($"click PopupGetPerk/SlotRollPerkUI[{BestOffer().Slot + 1}]\nclick PopupGetPerk/btnGetOne\nwait 1");
+                CloseClaims();
+            }
+
             game.Play("key Escape\nuntil-no PopupGetPerk 5");
         }
 
