@@ -165,6 +165,28 @@ public sealed class HeroSkillTests : SparringTest
     }
 
     [Fact]
+    public void X06LetsGoOfHisAimASecondAfterHisLastCast()
+    {
+        Spar(Who.X06);
+        var (ahead, resting) = (Hero.Position + new Vector2(100, 0), Hero.Position + new Vector2(10, 3));
+        Hero.ActiveSkill();
+        AssertAimAfter(0.9f, ahead);
+        AssertAimAfter(0.2f, resting);
+
+        Hero.ActiveSkill();
+        Game.RunSeconds(0.5f);
+        Hero.ActiveSkill();
+        AssertAimAfter(0.6f, ahead);
+        AssertAimAfter(0.5f, resting);
+
+        void AssertAimAfter(float seconds, Vector2 aim)
+        {
+            Game.RunSeconds(seconds);
+            Assert.InRange(Vector2.Distance(aim, Hero._bulletAimPos.Position), 0, 0.01f);
+        }
+    }
+
+    [Fact]
     public void KlausFightsOnWhenHisTargetDiesBeforeTheSnowball()
     {
         Spar(Who.Klaus);

@@ -14,6 +14,7 @@ public sealed class X06 : HeroBase
 
     private X06BeamController beamController = null!;
     private Sequence? beamTimers;
+    private Tween? forceAimTween;
     private bool applyingPassiveDamage;
 
     public override void OnInits()
@@ -31,7 +32,9 @@ public sealed class X06 : HeroBase
 
         StopBeam();
         BeginSkill(HeroState.Idle);
+        forceAimTween?.Kill();
         AimTarget(Position + StraightAhead);
+        forceAimTween = this.Delay(ChargeTime, StopForceAim);
         _heroMeshRender!.PlayGesture(CastGesture, LeadInTime + skill.duration);
         beamTimers = new Sequence(this)
             .Insert(LeadInTime, Tween.Delay(0, ShowBeam))
@@ -42,8 +45,16 @@ public sealed class X06 : HeroBase
     public override void OnSkillDone()
     {
         StopBeam();
-        StopForceAim();
+        _heroMeshRender!.StopGesture();
         base.OnSkillDone();
+    }
+
+    public override void OnWaveClean()
+    {
+        base.OnWaveClean();
+        forceAimTween?.Kill();
+        forceAimTween = null;
+        StopBeam();
     }
 
     public override void OnHitEnemy(EnemyBase enemy)
@@ -63,12 +74,11 @@ public sealed class X06 : HeroBase
         applyingPassiveDamage = false;
     }
 
-    // His arms follow the sweep, and the beam stays on the muzzle.
+    // The beam stays on the muzzle, which moves when the aim is released.
     protected override void LateUpdate()
     {
         if (beamController.IsRunning && !IsDie())
         {
-            SetAimPos(beamController.FarPoint);
             beamController.Position = GetSpawnBulletTrans().Position;
         }
     }
@@ -114,9 +124,10 @@ public sealed class X06 : HeroBase
         beamController.Node.SetActive(false);
     }
 
+    // A fallen hero keeps the pose of his fall rather than turning to aim.
     private void StopForceAim()
     {
-        _heroMeshRender!.StopGesture();
+        forceAimTween = null;
         if (!IsDie())
         {
             ResetAim();

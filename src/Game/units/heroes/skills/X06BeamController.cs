@@ -15,9 +15,6 @@ public sealed class X06BeamController : Component
     private Node sweep = null!;
     private Node charge = null!;
 
-    /// <summary>A far point on the beam, for the hero to aim at.</summary>
-    public Vector2 FarPoint => sweep.ToWorld(new Vector2(0, Length));
-
     public void Init(Action<EnemyBase, Vector2> onEnemyHit)
     {
         hitboxes.ForEach(hitbox => hitbox.Initialize(onEnemyHit));
