@@ -31,5 +31,10 @@ public sealed class CombatBox : Component, ITriggerListener
         enemyInRange.Remove(enemy);
     }
 
-    private static EnemyBase? EnemyOf(Collider collider) => collider.Node.Tag == GameConstant.EnemyTag ? collider.Get<EnemyBase>() : null;
+    // An enemy brings two colliders, its hit box and the disc at its feet; the hit box alone stands for it, so that an enemy that
+    // walks in is listed once.
+    private static EnemyBase? EnemyOf(Collider collider) =>
+        collider.Node.Tag == GameConstant.EnemyTag && collider.Get<EnemyBase>() is { } enemy && enemy.GetTriggerCollider() == collider
+            ? enemy
+            : null;
 }

@@ -187,6 +187,23 @@ public sealed class HeroSkillTests : SparringTest
     }
 
     [Fact]
+    public void X06sShockHitsAnEnemyOnceForEveryTimeTheCombatBoxListsIt()
+    {
+        Spar(Who.X06);
+        var listed = MapManager.Instance!.bGCombatBox.enemyInRange;
+        Game.RunSeconds(1);
+        Assert.Single(listed, enemy => enemy == dummy);
+        listed.Add(dummy);
+        hits.Clear();
+        for (var tries = 0; tries < 1000 && hits.Count == 0; tries++)
+        {
+            Hero.OnHitEnemy(dummy);
+        }
+
+        Assert.Equal(2, HitsOf(Hero.ShareOfShot(Passive)));
+    }
+
+    [Fact]
     public void KlausFightsOnWhenHisTargetDiesBeforeTheSnowball()
     {
         Spar(Who.Klaus);

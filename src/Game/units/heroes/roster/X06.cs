@@ -65,7 +65,8 @@ public sealed class X06 : HeroBase
         }
 
         applyingPassiveDamage = true;
-        foreach (var victim in EnemiesInRange.Where(static victim => victim.IsInPlay).Distinct().ToList())
+        // An enemy that entered the box twice without leaving is listed, and shocked, twice.
+        foreach (var victim in EnemiesInRange.Where(static victim => victim.IsInPlay).ToList())
         {
             Effects.Spawn(ShockEffect, victim.GetTriggerCollider().Bounds.Center);
             victim.TakeDamage(this, ShareOfShot(passive), isCrit: false);
