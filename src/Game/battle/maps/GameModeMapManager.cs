@@ -9,6 +9,9 @@ public sealed class GameModeMapManager : MapManager
 
     private readonly Dictionary<string, Sprite> loadedSprites = [];
 
+    /// <summary>The paths of the pictures that are held.</summary>
+    internal IReadOnlyCollection<string> LoadedPaths => loadedSprites.Keys;
+
     public void ChangeMap(ZoneConfig config) =>
         ChangeMap(config.bgStaticResourcePath, config.bgParallaxResourcePath, config.bgFGResourcePath, config.zoneName);
 
@@ -29,23 +32,27 @@ public sealed class GameModeMapManager : MapManager
 
     private void LoadAndApplyMap(string staticPath, string parallaxPath, string foregroundPath, string zoneName)
     {
+        // Nothing is kept before all three are known to exist, so a failed change holds no picture of its own.
         if ((LoadSprite(staticPath), LoadSprite(parallaxPath), LoadSprite(foregroundPath)) is not ({ } sky, { } road, { } verge))
         {
             Log.Error($"Could not load one or more background sprites for {zoneName} from Resources.");
             return;
         }
 
+        Keep(staticPath, sky);
+        Keep(parallaxPath, road);
+        Keep(foregroundPath, verge);
         (bgStatic.Sprite, bgParallax.Sprite, bgFG.Sprite) = (sky, road, verge);
         ReleaseSpritesExcept(staticPath, parallaxPath, foregroundPath);
     }
 
-    private Sprite? LoadSprite(string resourcePath)
-    {
-        if (Sprites.Find(resourcePath) is not { } sprite)
-            return null;
+    private Sprite? LoadSprite(string resourcePath) =>
+        loadedSprites.TryGetValue(resourcePath, out var sprite) ? sprite : Sprites.Find(resourcePath);
 
+    private void Keep(string resourcePath, Sprite sprite)
+    {
         sprite.Page.IsReleased = false;
-        return loadedSprites[resourcePath] = sprite;
+        loadedSprites[resourcePath] = sprite;
     }
 
     private void ReleaseSpritesExcept(params string[] keptPaths)

@@ -104,6 +104,18 @@ public sealed class CampaignTests : BattleTest
     }
 
     [Fact]
+    public void A_change_of_zone_that_misses_a_picture_keeps_the_current_zone_and_holds_nothing_more()
+    {
+        StartFight(GameMode.Campaign, 1);
+        var map = (GameModeMapManager)MapManager.Instance;
+        map.ChangeMap("backgrounds/desert_static", "backgrounds/desert_parallax", "backgrounds/nowhere_fg", "Nowhere");
+
+        Assert.Equal(["backgrounds/city_fg", "backgrounds/city_parallax", "backgrounds/city_static"], map.LoadedPaths.Order());
+        Assert.Equal("backgrounds/city_fg", map.bgFG.Sprite!.Name);
+        Assert.Contains("Could not load one or more background sprites for Nowhere from Resources.", Game.Complaints);
+    }
+
+    [Fact]
     public void The_doubled_claim_pays_twice_the_currencies_and_passes_one_level()
     {
         StartLastWave(5);
