@@ -59,13 +59,12 @@ public sealed partial class PopupResult : SingletonPopup<PopupResult>
         Time.Scale = 1;
     }
 
-    // The sign is put in front here: the number format writes a few negative thousands in scientific notation.
+    // A loss is written by the number format itself, which puts a few negative thousands in scientific notation.
     private void ShowComparison(double damage, double previous)
     {
         var difference = damage - previous;
-        var sign = difference > 0 ? "+" : difference <= -1 ? "-" : "";
         lblPreviewDmg.Text = MPHelper.FormatNumber(previous);
-        lblComapreDMG.Text = sign + MPHelper.FormatNumber(Math.Abs(difference));
+        lblComapreDMG.Text = (difference > 0 ? "+" : "") + MPHelper.FormatNumber(difference);
         lblComapreDMG.Color = difference > 0 ? Better : Worse;
     }
 }

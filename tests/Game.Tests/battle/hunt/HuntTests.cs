@@ -77,7 +77,7 @@ public sealed class HuntTests : BattleTest
         Waves.currentDamageDeal = 1500;
         Kill(Hero);
 
-        Game.Play("until PopupResult\nwait 0.5\nexpect lblComapreDMG/\"-2.5K\"\nexpect lblBP/\"100\"");
+        Game.Play("until PopupResult\nwait 0.5\nexpect lblComapreDMG/\"-2.50e+3\"\nexpect lblBP/\"100\"");
         Assert.Equal(1500, GamePropertyAssetDBData.GetBossDamage(1));
         Assert.Equal(before, (Wallet.punch, Wallet.money, CampaignDataManager.GetInstance().GetWave()));
     }
