@@ -11,7 +11,7 @@ public sealed partial class RushJeepController : Component, ITriggerListener
     public float throwUpForce = 15;
     public float throwTorque = 54;
 
-    /// <summary>How many degrees a throw may stray to either side, so that a crowd fans out.</summary>
+    /// <summary>How many degrees a throw may stray to either side: a crowd thrown all along one line would fly as one body.</summary>
     public float throwSpread;
     public float recycleDelay = 0.75f;
 
@@ -59,13 +59,13 @@ public sealed partial class RushJeepController : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
+        // A zombie shot dead plays out its fall and goes back to the pool by itself: the jeep drives through it, not throws it.
         if (other.Node.GetInParent<EnemyBase>() is not { } enemy || enemy.IsEnemyDie() || !thrownEnemies.Add(enemy))
             return;
 
         // The state is stored without the death that goes with it, which would score. The rider must not aim at the body either.
         enemy.SetState(EnemyState.Die);
         enemy._isReady = false;
-        enemy._enemyAnimation.SetHeroAnimation(EnemyState.Die, isLoop: false, isReturnIdle: false);
         SoundManager.instance.PlaySound(SoundKey.JeepHitSound);
         if (enemy._collisionCollider.Bounds.Top < collisionBox.Bounds.Y + lowerEnemyYOffset)
             RunOver(enemy);
@@ -87,6 +87,7 @@ public sealed partial class RushJeepController : Component, ITriggerListener
 
     private void RunOver(EnemyBase enemy)
     {
+        enemy._enemyAnimation.SetHeroAnimation(EnemyState.Die, isLoop: false, isReturnIdle: false);
         enemy.DisableAllCollider();
         thrownEnemies.Remove(enemy);
         ShowRunOver(enemy);

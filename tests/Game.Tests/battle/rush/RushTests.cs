@@ -66,6 +66,22 @@ public sealed class RushTests : BattleTest
     }
 
     [Fact]
+    public void OnlyAZombieThatGoesUnderTheWheelsFalls()
+    {
+        Drive();
+        var (thrown, flattened) = (Crowd.activeEnemies.First(zombie => zombie.IsInPlay), Crowd.activeEnemies.Last(zombie => zombie.IsInPlay));
+        Car.lowerEnemyYOffset = -100;
+        Car.OnTriggerEnter(thrown._collisionCollider);
+        Car.lowerEnemyYOffset = 100;
+        Car.OnTriggerEnter(flattened._collisionCollider);
+
+        Assert.Equal((BodyType.Dynamic, BodyType.Kinematic), (thrown._enemyRig.Type, flattened._enemyRig.Type));
+        Assert.Equal((false, true), (Falls(thrown), Falls(flattened)));
+
+        static bool Falls(EnemyBase zombie) => zombie._enemyAnimation.GetSkeletonAnim().Clip?.Name == zombie._enemyAnimation.dieAnimAsset;
+    }
+
+    [Fact]
     public void TheRoadNeverEndsAndZombiesAreReusedOutOfSight()
     {
         Drive();
