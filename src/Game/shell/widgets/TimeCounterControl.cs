@@ -11,7 +11,10 @@ public sealed class TimeCounterControl(Label lblCounter) : Component
 
     public static bool CheckCounter(string dataTimeCounter) => GamePropertyAssetDBData.CheckCounter(dataTimeCounter);
 
-    /// <summary>Counts down <paramref name="numbCounter"/> seconds from the date under a key; a missing key starts now.</summary>
+    /// <summary>
+    /// Counts down <paramref name="numbCounter"/> seconds from the date under a key; a missing key starts now. A countdown that
+    /// cannot start hides the widget, and nothing more.
+    /// </summary>
     public void CounterTime(string dataTimeCounter, int numbCounter)
     {
         (_dateTimeCounter, _numbCounter) = (dataTimeCounter, numbCounter);
@@ -20,9 +23,8 @@ public sealed class TimeCounterControl(Label lblCounter) : Component
         {
             Resume(dataTimeCounter);
         }
-        catch (Exception failure)
+        catch (Exception)
         {
-            Log.Error($"The countdown '{dataTimeCounter}' could not start.", failure);
             Node.SetActive(false);
         }
     }

@@ -38,4 +38,28 @@ public sealed class TimeCounterControlTests : SaveTest
 
         Assert.Equal((1, false), (finishes, TimeCounterControl.CheckCounter(Key)));
     }
+
+    [Fact]
+    public void A_countdown_that_fails_to_start_hides_itself_and_logs_nothing()
+    {
+        counter.CounterTime(Key, 10);
+        counter.Node.SetActive(false);
+        Game.RunSeconds(11);
+        counter.OnFinishCounter += () => throw new InvalidOperationException("The handler fails.");
+        var logged = new List<string>();
+        Log.Written += Record;
+        try
+        {
+            counter.Node.SetActive(true);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        Assert.Equal((false, 1), (counter.Node.ActiveSelf, finishes));
+        Assert.DoesNotContain(logged, line => line.Contains(Key, StringComparison.Ordinal));
+
+        void Record(LogLevel level, string message, Exception? failure) => logged.Add(message);
+    }
 }
