@@ -12,7 +12,7 @@ public sealed partial class PopupAuto : SingletonPopup<PopupAuto>
 
     protected override void Start() => btnTry.SetActive(AutoDataManager.GetInstance().CanTryAuto());
 
-    private static void LogStep(int step) => Log.Info($"Ads => ShowRewardVideoAds => Auto {step}");
+    private static void LogStep(int step) => Log.Error($"Ads => ShowRewardVideoAds => Auto {step}");
 
     private void StartTrial()
     {

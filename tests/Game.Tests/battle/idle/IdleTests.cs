@@ -225,6 +225,19 @@ public sealed class IdleTests : BattleTest
         Assert.Equal(lineup, string.Join(' ', IdleDataManager.GetInstance().GetLineup()));
     }
 
+    [Fact]
+    public void The_trial_for_an_advertisement_marks_each_of_its_steps_as_an_error()
+    {
+        Enter(GameMode.Idle, 0);
+        Game.Play("click Card1/toggleHero\nuntil PopupAuto\nclick btnTry");
+        WatchAd();
+
+        Assert.True(AutoDataManager.GetInstance().GetTryAuto());
+        Assert.Equal(
+            Enumerable.Range(1, 4).Select(step => $"Ads => ShowRewardVideoAds => Auto {step}"),
+            Game.Complaints.Where(line => line.StartsWith("Ads => ShowRewardVideoAds", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
