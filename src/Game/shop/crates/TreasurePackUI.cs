@@ -30,6 +30,7 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
         lblName.Text = $"{Localization.Get(crate.name)} <color=#c4b8ec>{Localization.Format("crate_mark", crate.id)}</color>";
         imgTreasure.Sprite = GameAssetDataManager.Get<TreasureAssetData>().GetTreasureSprite(crate.id);
         imgCard.Color = ColorOf(crate.treasureType);
+        // The button shows what it charges: on the five-crate card that is the price of five, not of one crate.
         lblX1Price.Text = crate.treasurePriceType switch
         {
             TreasurePriceType.Coins => "<sprite=0> " + MPHelper.FormatGameMoney(CostOf(crate, mutiple)),

@@ -13,6 +13,8 @@ public sealed class StartPackHandle(IAPPackUI packUI, List<int> packList) : Comp
         packUI.UpdatePack(activePack);
     }
 
+    // The purchase is recorded only after this handler, so the pack just bought is passed over by hand: the card moves on to
+    // the next pack at once, rather than offering the bought one again until it is next built.
     public void OnStartPackBuySuccess()
     {
         FireBaseReportManager.GetInstance().NewEvent($"OPEN_START_PACK_{activePack}");
