@@ -49,6 +49,16 @@ internal static class BattleSteps
         until btnStartLevel
         """);
 
+    /// <summary>Adds crate keys, a weapon, hero cards and battle items to what the campaign level being played pays when it is won.</summary>
+    [Step("level-rewards")]
+    private static void LevelRewards(GameHarness game, int keys, int weapon, int hero, int cards, int item, int items)
+    {
+        var level = GamePlayCampaignController.Current.Waves.GetLevelDataForReward()
+            ?? throw new PilotException("No campaign level is being played.");
+        (level.treasureKey, level.itemID, level.heroID, level.numbHeroCard, level.skillItemID, level.numbSkillItem) =
+            (keys, weapon, hero, cards, item, items);
+    }
+
     /// <summary>Waits for the battle camera to close in on a skill that was just cast, and then to come back to rest.</summary>
     [Step("until-skill-zoom")]
     private static void UntilSkillZoom(GameHarness game, float seconds = 5)
