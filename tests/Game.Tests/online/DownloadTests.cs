@@ -53,6 +53,26 @@ public sealed class DownloadTests : CloudTest
         Assert.Equal(CloudGems, Player._playerdata.diamond);
     }
 
+    [Fact]
+    public void TheLabelNamesEachTableAsItIsFetched()
+    {
+        SignIn();
+        Game.Play("click btnSyn");
+        var labels = Scenes.Find<SynDataController>()!.Node.GetAllInChildren<Label>(includeInactive: true);
+        List<string> shown = [];
+        while (Scenes.ActiveName == SynDataController.SceneName)
+        {
+            Run(GameHarness.FrameTime);
+            foreach (var label in labels.Where(label => label.Node.ActiveInHierarchy && label.Text.EndsWith("...")))
+            {
+                if (shown.LastOrDefault() != label.Text)
+                    shown.Add(label.Text);
+            }
+        }
+
+        Assert.Equal(["Connecting...", .. SaveGameController.ListKeyNameNeedLoad.Select(name => name + "...")], shown);
+    }
+
     [Theory]
     [InlineData(Mishap.ServerError)]
     [InlineData(Mishap.Hang)]
