@@ -22,7 +22,6 @@ public sealed class DownloadTests : CloudTest
         Service.Tables["GamePropertyDB"] = ZipDataToolbox.PackTable([]);
         Service.Tables["PlayerSaveLoginDBModel"] = ZipDataToolbox.PackTable(
             [new PlayerSaveLoginDBModel { login = 1, userId = FakeService.UserId, sessionKey = FakeService.SessionKey }]);
-        Service.Answers["get JeepDBModel"] = """{"status":3}""";
         Service.Tables["HeroCardModel"] = "";
         Game.Play("give HeroCard 4 7");
         Assert.Equal(["login"], SignIn());
@@ -86,6 +85,17 @@ public sealed class DownloadTests : CloudTest
         AssertDownloadChangesNothing();
     }
 
+    [Theory]
+    [InlineData("get MainHeroesDBModel", """{"status":3}""")]
+    [InlineData("get PlayerDataModel", """{"keyData":""}""")]
+    public void ATableRefusedMidwayChangesNothing(string request, string refusal)
+    {
+        SignIn();
+        Service.Answers[request] = refusal;
+        var requests = AssertDownloadChangesNothing(request);
+        Assert.Equal(request, requests.Last(name => name.StartsWith("get ")));
+    }
+
     [Fact]
     public void AnUnreadableTableChangesNothing()
     {
@@ -142,13 +152,17 @@ public sealed class DownloadTests : CloudTest
         Assert.Equal(4, DudivoSaveGameManager.instance.GetHeroCard(7));
     }
 
-    private void AssertDownloadChangesNothing()
+    private List<string> AssertDownloadChangesNothing(string failingRequest = LastTable)
     {
+        var before = SaveDump.Of(SavePath);
         Game.Play("click btnSyn");
-        Assert.Contains(LastTable, Run(7));
-        Game.Play("expect failure\nexpect btnSyn\nexpect btnHome\nexpect-no progress");
+        var requests = Run(7);
+        Assert.Contains(failingRequest, requests);
+        Game.Play("expect \"The download failed. Nothing has been changed.\"\nexpect btnSyn\nexpect btnHome\nexpect-no progress");
+        Assert.Equal(before, SaveDump.Of(SavePath));
         var stored = PlayerManager.GetInstance();
         Assert.Equal((LocalGems, 1), (stored.GetSavePlayerDataModel().diamond, stored.GetListMainHeroes().Count));
         Assert.True(GamePropertyAssetDBData.CheckCounter("TreaSure.Key.1"));
+        return requests;
     }
 }
