@@ -16,10 +16,15 @@ public sealed class DownloadTests : CloudTest
         Game.Play($"give Gem {LocalGems}\ngive Treasure 2 1\ngive Pet 1 1\ngive ResearchSkill 1 2");
     }
 
-    [Fact]
-    public void EverythingComesBackOnceAndStays()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EverythingComesBackOnceAndStays(bool keyValuesRefused)
     {
+        // The key-value table is never uploaded, so an empty text or a refusal for it must not hold the download up.
         Service.Tables["GamePropertyDB"] = ZipDataToolbox.PackTable([]);
+        if (keyValuesRefused)
+            Service.Answers["get GamePropertyDB"] = """{"status":3}""";
         Service.Tables["PlayerSaveLoginDBModel"] = ZipDataToolbox.PackTable(
             [new PlayerSaveLoginDBModel { login = 1, userId = FakeService.UserId, sessionKey = FakeService.SessionKey }]);
         Service.Tables["HeroCardModel"] = "";

@@ -24,6 +24,9 @@ public sealed class CloudDownload
             Fail("GetRequest ex:" + post.Error);
         else if (ServiceAnswer.Parse(post.Text) is not { } answer)
             Fail("Unreadable answer for " + table.Name);
+        else if (answer.Status != 0 && table == typeof(GamePropertyDB))
+            // The key-value table is never uploaded, so the service may well have none to give; this device's stays.
+            Log.Info($"The service has no {table.Name}, status {answer.Status?.ToString() ?? "none"}");
         else if (answer.Status != 0)
             // Keeping this one table would mix two saves, and the next upload would carry the mix to the cloud.
             Fail($"The service refused {table.Name}, status {answer.Status?.ToString() ?? "none"}");
