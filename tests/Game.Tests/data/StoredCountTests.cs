@@ -51,20 +51,23 @@ public sealed class StoredCountTests : SaveTest
     }
 
     [Fact]
-    public void Cards_items_and_crate_keys_out_of_range_are_read_as_the_nearest_count()
+    public void Cards_items_keys_and_tickets_out_of_range_are_read_as_the_nearest_count()
     {
         Store.AddHeroCard(3, 7);
         Store._treasureSaveData.SetTreasureKey(1, 2);
         SkillManager.GetInstance().CreditSkillItem(SkillManager.SKILL_MEDKIT, 2);
+        RushDataManager.GetInstance().SetTicket(3);
         RestartEdited(
             "UPDATE HeroCardModel SET numbCard = ? WHERE heroID = 7; UPDATE SkillItemDBModel SET numb = ?;"
-            + "UPDATE GamePropertyDB SET pValue = '-4' WHERE pKey = 'TreaSure.Key.1'",
+            + "UPDATE GamePropertyDB SET pValue = '-4' WHERE pKey = 'TreaSure.Key.1';"
+            + $"UPDATE GamePropertyDB SET pValue = '99999999999' WHERE pKey = '{RushDataManager.KEY_TICKET}'",
             long.MaxValue,
             double.NegativeInfinity);
 
         var medkits = SkillManager.GetInstance().GetSkillItemDBModel(SkillManager.SKILL_MEDKIT).numb;
         Assert.Equal((int.MaxValue, 0, 0), (Store.GetHeroCard(7), Store._treasureSaveData.GetTreasureKey(1), medkits));
-        Assert.Equal(3, warnings.Count);
+        Assert.Equal((int.MaxValue, int.MaxValue), (RushDataManager.GetInstance().GetTicket(), RushDataManager.GetInstance().GetTicket()));
+        Assert.Equal(4, warnings.Count);
     }
 
     /// <summary>Edits the file between two runs, as a player with a database tool would.</summary>

@@ -34,21 +34,27 @@ public static class StoredCounts
         return db.Query<T>($"SELECT {string.Join(", ", select)} FROM {Quote(table.TableName)}");
     }
 
-    /// <summary>A whole number of the key-value table: beyond its type's range it is the nearest end; a count is never below 0.</summary>
+    /// <summary>
+    /// A whole number of the key-value table: beyond its type's range it is the nearest end, and a count is never below 0. A number
+    /// brought into range is stored so, which keeps the log to one line.
+    /// </summary>
     public static int Whole(string key, string text, bool isCount = false)
     {
-        if (!int.TryParse(text, CultureInfo.InvariantCulture, out var value))
+        var read = int.TryParse(text, CultureInfo.InvariantCulture, out var value);
+        if (!read)
         {
             // Not a number at all: that is damage, not a number out of range, and stays an error.
             var number = double.Parse(text, CultureInfo.InvariantCulture);
             value = double.IsNaN(number) ? 0 : (int)Math.Clamp(number, int.MinValue, int.MaxValue);
-            Log.Warning($"Stored {key} held {text}; it is read as {value}.");
         }
 
         if (isCount && value < 0)
+            (value, read) = (0, false);
+
+        if (!read)
         {
-            Log.Warning($"Stored {key} held {value}; it is read as 0.");
-            value = 0;
+            Log.Warning($"Stored {key} held {text}; it is read as {value}.");
+            GamePropertyAssetDBData.SetIntValue(key, value);
         }
 
         return value;
