@@ -68,6 +68,8 @@ public sealed class StoredCountTests : SaveTest
         Assert.Equal((int.MaxValue, 0, 0), (Store.GetHeroCard(7), Store._treasureSaveData.GetTreasureKey(1), medkits));
         Assert.Equal((int.MaxValue, int.MaxValue), (RushDataManager.GetInstance().GetTicket(), RushDataManager.GetInstance().GetTicket()));
         Assert.Equal(4, warnings.Count);
+        Restart();
+        Assert.Equal((int.MaxValue, 0, 4), (Store.GetHeroCard(7), Store._treasureSaveData.GetTreasureKey(1), warnings.Count));
     }
 
     /// <summary>Edits the file between two runs, as a player with a database tool would.</summary>

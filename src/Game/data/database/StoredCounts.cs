@@ -60,15 +60,19 @@ public static class StoredCounts
         return value;
     }
 
+    // The numbers are stored as they are read, so that each is reported once, whether or not its row is saved again.
     private static void ReportOutOfRange(SQLiteConnection db, TableMapping table, TableMapping.Column column)
     {
         var key = table.PK is { } pk ? Quote(pk.Name) : "rowid";
         var value = Quote(column.Name);
+        var outOfRange = $"NOT (typeof({value}) IN ('integer', 'real') AND {value} BETWEEN 0 AND {Largest(column)})";
         var found = db.Query<OutOfRange>(
             $"SELECT quote({key}) AS Row, quote({value}) AS Held, {Clamped(column)} AS ReadAs FROM {Quote(table.TableName)} "
-            + $"WHERE NOT (typeof({value}) IN ('integer', 'real') AND {value} BETWEEN 0 AND {Largest(column)})");
+            + $"WHERE {outOfRange}");
         foreach (var row in found)
             Log.Warning($"Stored {table.TableName}.{column.Name} of row {row.Row} held {row.Held}; it is read as {row.ReadAs}.");
+        if (found.Count > 0)
+            db.Execute($"UPDATE {Quote(table.TableName)} SET {value} = {Clamped(column)} WHERE {outOfRange}");
     }
 
     // SQL orders every text after every number, so anything that is not a number is read as nothing at all.
