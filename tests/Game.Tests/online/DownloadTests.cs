@@ -16,13 +16,17 @@ public sealed class DownloadTests : CloudTest
         Game.Play($"give Gem {LocalGems}\ngive Treasure 2 1\ngive Pet 1 1\ngive ResearchSkill 1 2");
     }
 
-    [Fact]
-    public void EverythingComesBackOnceAndStays()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EverythingComesBackOnceAndStays(bool keyValuesRefused)
     {
+        // The key-value table is never uploaded, so an empty text or a refusal for it must not hold the download up.
         Service.Tables["GamePropertyDB"] = ZipDataToolbox.PackTable([]);
+        if (keyValuesRefused)
+            Service.Answers["get GamePropertyDB"] = """{"status":3}""";
         Service.Tables["PlayerSaveLoginDBModel"] = ZipDataToolbox.PackTable(
             [new PlayerSaveLoginDBModel { login = 1, userId = FakeService.UserId, sessionKey = FakeService.SessionKey }]);
-        Service.Answers["get JeepDBModel"] = """{"status":3}""";
         Service.Tables["HeroCardModel"] = "";
         Game.Play("give HeroCard 4 7");
         Assert.Equal(["login"], SignIn());
@@ -53,6 +57,26 @@ public sealed class DownloadTests : CloudTest
         Assert.Equal(CloudGems, Player._playerdata.diamond);
     }
 
+    [Fact]
+    public void TheLabelNamesEachTableAsItIsFetched()
+    {
+        SignIn();
+        Game.Play("click btnSyn");
+        var labels = Scenes.Find<SynDataController>()!.Node.GetAllInChildren<Label>(includeInactive: true);
+        List<string> shown = [];
+        while (Scenes.ActiveName == SynDataController.SceneName)
+        {
+            Run(GameHarness.FrameTime);
+            foreach (var label in labels.Where(label => label.Node.ActiveInHierarchy && label.Text.EndsWith("...")))
+            {
+                if (shown.LastOrDefault() != label.Text)
+                    shown.Add(label.Text);
+            }
+        }
+
+        Assert.Equal(["Connecting...", .. SaveGameController.ListKeyNameNeedLoad.Select(name => name + "...")], shown);
+    }
+
     [Theory]
     [InlineData(Mishap.ServerError)]
     [InlineData(Mishap.Hang)]
@@ -64,6 +88,17 @@ public sealed class DownloadTests : CloudTest
         SignIn();
         Break(LastTable, mishap);
         AssertDownloadChangesNothing();
+    }
+
+    [Theory]
+    [InlineData("get MainHeroesDBModel", """{"status":3}""")]
+    [InlineData("get PlayerDataModel", """{"keyData":""}""")]
+    public void ATableRefusedMidwayChangesNothing(string request, string refusal)
+    {
+        SignIn();
+        Service.Answers[request] = refusal;
+        var requests = AssertDownloadChangesNothing(request);
+        Assert.Equal(request, requests.Last(name => name.StartsWith("get ")));
     }
 
     [Fact]
@@ -122,13 +157,17 @@ public sealed class DownloadTests : CloudTest
         Assert.Equal(4, DudivoSaveGameManager.instance.GetHeroCard(7));
     }
 
-    private void AssertDownloadChangesNothing()
+    private List<string> AssertDownloadChangesNothing(string failingRequest = LastTable)
     {
+        var before = SaveDump.Of(SavePath);
         Game.Play("click btnSyn");
-        Assert.Contains(LastTable, Run(7));
-        Game.Play("expect failure\nexpect btnSyn\nexpect btnHome\nexpect-no progress");
+        var requests = Run(7);
+        Assert.Contains(failingRequest, requests);
+        Game.Play("expect \"The download failed. Nothing has been changed.\"\nexpect btnSyn\nexpect btnHome\nexpect-no progress");
+        Assert.Equal(before, SaveDump.Of(SavePath));
         var stored = PlayerManager.GetInstance();
         Assert.Equal((LocalGems, 1), (stored.GetSavePlayerDataModel().diamond, stored.GetListMainHeroes().Count));
         Assert.True(GamePropertyAssetDBData.CheckCounter("TreaSure.Key.1"));
+        return requests;
     }
 }

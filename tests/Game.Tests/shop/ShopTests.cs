@@ -62,6 +62,27 @@ public sealed class ShopTests : HomeTest
         Assert.True(page.GetScrollPosition(2) < page.GetScrollPosition(3));
     }
 
+    [Fact]
+    public void The_glide_to_a_section_covers_the_way_evenly_over_its_duration()
+    {
+        Game.Play("click tabShop\nwait 0.3");
+        var page = PopupSystemsHomeShop.Instance!;
+        var view = page.Node.GetInChildren<ScrollView>()!;
+        var (start, target) = (view.Distance, page.GetScrollPosition(3));
+
+        page.ShowShopGem();
+        var shares = Enumerable.Range(0, 20).Select(_ =>
+        {
+            Game.RunFrames();
+            return (view.Distance - start) / (target - start);
+        }).ToList();
+
+        // The glide lasts 0.3 s, 18 frames: a quarter of it is 4.5 frames, half of it 9.
+        Assert.Equal(0.25f, (shares[3] + shares[4]) / 2, 0.01f);
+        Assert.Equal(0.5f, shares[8], 0.01f);
+        Assert.Equal([1f, 1f, 1f], shares[17..]);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(1.1f)]

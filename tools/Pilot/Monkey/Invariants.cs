@@ -113,7 +113,8 @@ public sealed class Invariants
             Fail($"the player has {value} {name}");
         }
 
-        foreach (var stock in PlayerManager.GetInstance().ds.ReadAll<SkillItemDBModel>().Where(stock => stock.numb < 0))
+        // Straight from the table: reading through the save would bring the stock into range and hide the fault.
+        foreach (var stock in PlayerManager.GetInstance().DBConnection.Table<SkillItemDBModel>().Where(stock => stock.numb < 0))
         {
             Fail($"the player has {stock.numb} of skill item {stock.id}");
         }

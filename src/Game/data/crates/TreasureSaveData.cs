@@ -72,6 +72,6 @@ public sealed class TreasureSaveData
         var rows = PlayerManager.GetInstance().DBConnection
             .Query<GamePropertyDB>("SELECT * FROM GamePropertyDB WHERE pKey LIKE ?", prefix + "%");
         foreach (var row in rows)
-            counts[int.Parse(row.pKey[prefix.Length..])] = int.Parse(row.pValue ?? "");
+            counts[int.Parse(row.pKey[prefix.Length..])] = StoredCounts.Whole(row.pKey, row.pValue ?? "", isCount: true);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class PlayerManager
 
     private static PlayerModel Player => GameDataManager.GetInstance().playerData;
 
-    public PlayerDataModel GetSavePlayerDataModel() => DBConnection.Table<PlayerDataModel>().FirstOrDefault() ?? new();
+    public PlayerDataModel GetSavePlayerDataModel() => ds.ReadAll<PlayerDataModel>().FirstOrDefault() ?? new();
 
     public void SetPlayerData(PlayerDataModel row)
     {

@@ -22,7 +22,15 @@ public sealed class CloudDownload
         yield return post.Done;
         if (post.Error != null)
             Fail("GetRequest ex:" + post.Error);
-        else if (ServiceAnswer.Parse(post.Text) is not { } answer || !ProgressLoadData(table, answer))
+        else if (ServiceAnswer.Parse(post.Text) is not { } answer)
+            Fail("Unreadable answer for " + table.Name);
+        else if (answer.Status != 0 && table == typeof(GamePropertyDB))
+            // The key-value table is never uploaded, so the service may well have none to give; this device's stays.
+            Log.Info($"The service has no {table.Name}, status {answer.Status?.ToString() ?? "none"}");
+        else if (answer.Status != 0)
+            // Keeping this one table would mix two saves, and the next upload would carry the mix to the cloud.
+            Fail($"The service refused {table.Name}, status {answer.Status?.ToString() ?? "none"}");
+        else if (!ProgressLoadData(table, answer))
             Fail("Unreadable answer for " + table.Name);
     }
 
@@ -41,12 +49,12 @@ public sealed class CloudDownload
         }
     }
 
-    // False when the answer is unreadable. An answer that merely offers nothing keeps the local table.
+    // False when the table text is unreadable. An empty text means the cloud holds none, so the local table stays.
     private bool ProgressLoadData(Type table, ServiceAnswer answer)
     {
-        Log.Info($"Data==>{table.Name}, status {answer.Status}");
+        Log.Info("Data==>" + table.Name);
         var keyData = answer.Text(Request.Key.KEY_DATA);
-        if (answer.Status != 0 || keyData == "")
+        if (keyData == "")
             return true;
         if (keyData == null || ZipDataToolbox.GetModelData(table, keyData) is not { } rows)
             return false;

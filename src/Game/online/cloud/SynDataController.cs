@@ -82,7 +82,7 @@ public sealed partial class SynDataController : Component
         var tables = CloudTables.Downloaded;
         for (var i = 0; i < tables.Count && !download.HasFailed; i++)
         {
-            _txtLoading.Text = Localization.Get("sync_table_" + tables[i].Name) + "...";
+            _txtLoading.Text = tables[i].Name + "...";
             _progressBar.Value = (i + 1f) / tables.Count;
             Log.Info("==Syn key=" + tables[i].Name);
             Log.Info("===>progress:" + _progressBar.Value * 100);

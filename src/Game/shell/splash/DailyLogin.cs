@@ -9,13 +9,17 @@ public static class DailyLogin
     public static void CheckDailyLogin(DateTime timeNow)
     {
         var player = GameDataManager.GetInstance().playerData._playerdata;
-        var lastPlay = player.lastTimePlay;
-        player.lastTimePlay = GameClock.NowText;
-        if (string.IsNullOrEmpty(lastPlay))
+        if (string.IsNullOrEmpty(player.lastTimePlay))
         {
+            player.lastTimePlay = GameClock.ToText(timeNow);
             SetupFirstPlay(player);
+            return;
         }
-        else if (timeNow.Date > GameClock.Parse(lastPlay).Date)
+
+        // The last play only moves forward: a clock set back and then forward again would otherwise bring the same day twice.
+        var lastPlay = GameClock.Parse(player.lastTimePlay);
+        player.lastTimePlay = GameClock.ToText(timeNow > lastPlay ? timeNow : lastPlay);
+        if (timeNow.Date > lastPlay.Date)
         {
             // Only a later day: a clock set back would otherwise cut the energy to 50 and hand out the day's gifts again.
             StartNewDay(player);

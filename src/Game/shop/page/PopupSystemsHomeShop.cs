@@ -31,7 +31,9 @@ public sealed partial class PopupSystemsHomeShop : SingletonPopup<PopupSystemsHo
         if (isOn)
         {
             scrolling?.Kill();
-            scrolling = Tween.Value(this, scrollRect.Distance, GetScrollPosition(index), scrollDuration, scrollRect.JumpTo).RealTime();
+            // An even glide: the share of the way covered is the share of the duration gone.
+            scrolling = Tween.Value(this, scrollRect.Distance, GetScrollPosition(index), scrollDuration, scrollRect.JumpTo)
+                .SetEase(Ease.Linear).RealTime();
         }
     }
 

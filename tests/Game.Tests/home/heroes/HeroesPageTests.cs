@@ -35,6 +35,26 @@ public sealed class HeroesPageTests : HomeTest
         double WithPet(double blood) => Percent.Raise(blood, pet.GetHPBuff());
     }
 
+    [Fact]
+    public void ACutAtAnyFrameOfAnEvolutionKeepsTheRankAndTheQuestCountTogether()
+    {
+        Game.Play("quests FusionHero");
+        var rank = Starter.evolutionLevel;
+        Store.AddHeroCard(Player.GetMainHeroWithId(1)!.evolutionList[rank].numbCardEvolution, 1);
+        Game.Play(OpenPage + "click HeroUICell[1]\nclick btnEvo");
+
+        HashSet<(int Rank, int Count)> cuts = [];
+        for (var frame = 0; frame < 8 * GameHarness.FrameRate; frame++)
+        {
+            Game.RunFrames();
+            using var save = SaveCut.Open(Game.Host.DataFolder);
+            cuts.Add((save.ExecuteScalar<int>("SELECT evolutionLevel FROM MainHeroesDBModel WHERE charID = 1"),
+                save.ExecuteScalar<int>("SELECT currentValue FROM DailyQuestDBModel WHERE questID = 0")));
+        }
+
+        Assert.Equal([(rank, 0), (rank + 1, 1)], cuts.Order());
+    }
+
     [Theory]
     [InlineData(false, 1, 0, 0, true, 1)]
     [InlineData(false, 1, 10, 5, false, 0.5f)]

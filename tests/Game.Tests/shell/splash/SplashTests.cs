@@ -21,6 +21,33 @@ public sealed class SplashTests : SaveTest
             (Wallet.energy, RushDataManager.GetInstance().GetTicket(), GamePropertyAssetDBData.GetLoginClaim()));
     }
 
+    [Fact]
+    public void A_clock_set_back_and_forward_again_brings_no_second_day()
+    {
+        Wallet.lastTimePlay = GameClock.ToText(new DateTime(2026, 3, 5, 12, 0, 0));
+        (DateTime Now, bool Resets, DateTime Stored)[] starts =
+        [
+            (new(2026, 3, 6, 12, 0, 0), true, new(2026, 3, 6, 12, 0, 0)),
+            (new(2026, 3, 5, 9, 0, 0), false, new(2026, 3, 6, 12, 0, 0)),
+            (new(2026, 3, 6, 13, 0, 0), false, new(2026, 3, 6, 13, 0, 0)),
+            (new(2026, 3, 7, 8, 0, 0), true, new(2026, 3, 7, 8, 0, 0)),
+        ];
+
+        Assert.All(starts, start =>
+        {
+            // The day's gifts are taken before each start, so a reset shows as their return.
+            Wallet.energy = 80;
+            RushDataManager.GetInstance().SetTicket(1);
+            GamePropertyAssetDBData.SetLoginClaim(false);
+
+            DailyLogin.CheckDailyLogin(start.Now);
+
+            Assert.Equal(
+                (start.Resets ? (50, 5, true) : (80, 1, false), GameClock.ToText(start.Stored)),
+                ((Wallet.energy, RushDataManager.GetInstance().GetTicket(), GamePropertyAssetDBData.GetLoginClaim()), Wallet.lastTimePlay));
+        });
+    }
+
     [Theory]
     [InlineData(null, 0, "HomeSceneCampaign")]
     [InlineData(null, 3, "HomeSceneIdle")]

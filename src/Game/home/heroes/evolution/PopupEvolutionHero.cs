@@ -67,6 +67,9 @@ public sealed partial class PopupEvolutionHero : SingletonPopup<PopupEvolutionHe
         row.evolutionLevel = ++hero.evolutionLevel;
         PlayerManager.GetInstance().SaveMainHeroes(row);
         DudivoSaveGameManager.instance.AddHeroCard(-hero.GetEvolution().numbCardEvolution, hero.charID);
+
+        // Counted with the rank, in the same commit: counted after the reveal, a kill in between would keep one and lose the other.
+        DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.FusionHero, 1);
     }
 
     private void SetRank(CharacterModel hero)
@@ -105,7 +108,6 @@ public sealed partial class PopupEvolutionHero : SingletonPopup<PopupEvolutionHe
         SetRank(hero);
         yield return Wait.For(FillBars(hero.GetEvolution().maxLevel));
         yield return Wait.Seconds(AdmireSeconds);
-        DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.FusionHero, 1);
         btnClose.SetActive(true);
     }
 

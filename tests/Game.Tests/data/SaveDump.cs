@@ -1,0 +1,21 @@
+using SQLite;
+
+namespace Roadhold.Tests;
+
+/// <summary>Every row of every table of a save file, as text, read through a connection of its own.</summary>
+internal static class SaveDump
+{
+    public static List<string> Of(string path)
+    {
+        using var db = new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly);
+        List<string> lines = [];
+        foreach (var table in db.QueryScalars<string>("SELECT name FROM sqlite_master WHERE type = 'table' ORDER BY name"))
+        {
+            var columns = db.QueryScalars<string>("SELECT name FROM pragma_table_info(?) ORDER BY cid", table);
+            var row = string.Join(" || '|' || ", columns.Select(column => $"quote(\"{column}\")"));
+            lines.AddRange(db.QueryScalars<string>($"SELECT '{table}: ' || {row} FROM \"{table}\" ORDER BY rowid"));
+        }
+
+        return lines;
+    }
+}
