@@ -70,8 +70,8 @@ internal sealed class DataFolder : IDisposable
     }
 
     private static CannotStartException AlreadyRunning(string folder) =>
-        new($"Roadhold is already running on {folder}. If it is not, another program has its save open: close that first.");
+        new($"Roadhold is already running on {folder}. If it is not, another program has its save open: close that first.", showsInWindow: true);
 
     private static CannotStartException Unwritable(string path, Exception problem) =>
-        new($"Roadhold cannot write to its data folder '{path}': {problem.Message}");
+        new($"Roadhold cannot write to its data folder '{path}': {problem.Message}", showsInWindow: true);
 }
