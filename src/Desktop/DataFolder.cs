@@ -73,5 +73,5 @@ internal sealed class DataFolder : IDisposable
         new($"Roadhold is already running on {folder}. If it is not, another program has its save open: close that first.", showsInWindow: true);
 
     private static CannotStartException Unwritable(string path, Exception problem) =>
-        new($"Roadhold cannot write to its data folder '{path}': {problem.Message}", showsInWindow: true);
+        new($"Roadhold cannot write to its data folder '{path}': {(problem is UnauthorizedAccessException ? "it is read-only." : problem.Message)}", showsInWindow: true);
 }
