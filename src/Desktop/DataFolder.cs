@@ -25,19 +25,30 @@ internal sealed class DataFolder : IDisposable
     public static DataFolder Open(string path)
     {
         var folder = EnsureWritable(path);
+        var claim = Claim(folder, path);
+
+        // The claim is only as good as its file, which anyone may delete; the save itself is held by the game that runs on it.
+        if (SaveLock.IsHeld(folder))
+        {
+            claim.Dispose();
+            throw AlreadyRunning(folder);
+        }
+
+        Log.OpenFile(Path.Combine(folder, LogFile));
+        return new DataFolder(folder, claim);
+    }
+
+    public void Dispose()
+    {
+        Log.CloseFile();
+        claim.Dispose();
+    }
+
+    private static FileStream Claim(string folder, string path)
+    {
         try
         {
-            var claim = File.Open(Path.Combine(folder, LockFile), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-
-            // The claim is only as good as its file, which anyone may delete; the save itself is held by the game that runs on it.
-            if (SaveLock.IsHeld(folder))
-            {
-                claim.Dispose();
-                throw AlreadyRunning(folder);
-            }
-
-            Log.OpenFile(Path.Combine(folder, LogFile));
-            return new DataFolder(folder, claim);
+            return File.Open(Path.Combine(folder, LockFile), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException)
         {
@@ -47,12 +58,6 @@ internal sealed class DataFolder : IDisposable
         {
             throw Unwritable(path, problem);
         }
-    }
-
-    public void Dispose()
-    {
-        Log.CloseFile();
-        claim.Dispose();
     }
 
     private static string EnsureWritable(string path)
