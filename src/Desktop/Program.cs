@@ -40,6 +40,11 @@ internal static class Program
         catch (CannotStartException problem)
         {
             Console.Error.WriteLine(problem.Message);
+            if (problem.ShowsInWindow)
+            {
+                RefusalBox.Show(problem.Message, Failed);
+            }
+
             return Failed;
         }
     }

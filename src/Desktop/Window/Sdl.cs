@@ -8,6 +8,7 @@ internal static partial class Sdl
     private const string Library = "SDL2";
     private const uint Video = 0x20;
     private const uint RgbaBytes = 0x16762004;
+    private const uint ErrorBox = 0x10;
 
     private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
 
@@ -47,6 +48,9 @@ internal static partial class Sdl
         }
     }
 
+    /// <summary>Shows a message in a box of its own, with no window of the game's, and waits until it is closed.</summary>
+    public static void ShowErrorBox(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0);
+
     public static unsafe void SetWindowIcon(nint window, byte[] pixels, int width, int height)
     {
         fixed (byte* first = pixels)
@@ -77,6 +81,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     private static partial void SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardText();

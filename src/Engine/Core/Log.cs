@@ -30,10 +30,20 @@ public static class Log
             .CreateLogger();
     }
 
+    /// <summary>Writes out what is left and closes the file. Never throws: it runs last, as the game closes.</summary>
     public static void CloseFile()
     {
-        file?.Dispose();
+        var closing = file;
         file = null;
+        try
+        {
+            closing?.Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A full disk keeps the last lines; the file itself is closed all the same.
+            Written?.Invoke(LogLevel.Warning, $"The log could not be written to its end: {failure.Message}", failure);
+        }
     }
 
     public static void Info(string message) => Write(LogLevel.Info, LogEventLevel.Information, message, null);

@@ -1,3 +1,5 @@
+using SQLite;
+
 namespace Roadhold.Tests;
 
 public sealed class DatabaseTests : SaveTest
@@ -48,6 +50,25 @@ public sealed class DatabaseTests : SaveTest
         Restart();
         Assert.Equal(77, Wallet.diamond);
         Assert.Equal(2, Game.Complaints.Count(line => line == "Saving failed."));
+    }
+
+    [Fact]
+    public void WhileTheGameRunsNoOtherConnectionOrCopyOfTheGameCanReadOrWriteItsSave()
+    {
+        Game.RunFrames();
+        Assert.True(SaveLock.IsHeld(Game.Host.DataFolder));
+
+        var refused = Assert.Throws<SaveUnavailableException>(() => new DataService(PlayerManager.DB_NAME));
+        Assert.Equal(SQLite3.Result.Busy, Assert.IsType<SQLiteException>(refused.InnerException).Result);
+        using (var outside = new SQLiteConnection(SavePath))
+        {
+            Assert.Equal(SQLite3.Result.Busy, Assert.Throws<SQLiteException>(() => outside.Execute("UPDATE PlayerDataModel SET diamond = 5")).Result);
+            Assert.Equal(SQLite3.Result.Busy, Assert.Throws<SQLiteException>(() => outside.ExecuteScalar<int>("SELECT diamond FROM PlayerDataModel")).Result);
+        }
+
+        PlayerManager.CloseDatabaseOnQuit();
+        Assert.False(SaveLock.IsHeld(Game.Host.DataFolder));
+        Assert.Equal([PlayerManager.DB_NAME], Directory.GetFiles(Game.Host.DataFolder, PlayerManager.DB_NAME + "*").Select(Path.GetFileName));
     }
 
     [Theory]

@@ -47,15 +47,7 @@ public sealed class HardKillTests : SaveTest
     /// <summary>Copies the save as it lies on the disk, and reads it as the next start would.</summary>
     private string CutOff()
     {
-        var copy = Path.Combine(Game.Host.DataFolder, "cut");
-        Directory.CreateDirectory(copy);
-        foreach (var file in new[] { PlayerManager.DB_NAME, PlayerManager.DB_NAME + "-wal" })
-        {
-            File.Copy(Path.Combine(Game.Host.DataFolder, file), Path.Combine(copy, file), overwrite: true);
-        }
-
-        File.Delete(Path.Combine(copy, PlayerManager.DB_NAME + "-shm"));
-        using var save = new SQLiteConnection(Path.Combine(copy, PlayerManager.DB_NAME));
+        using var save = CopyOfSave("cut");
         Assert.Equal("ok", save.ExecuteScalar<string>("pragma integrity_check"));
         return StateOf(save.Table<PlayerDataModel>().First(), save.Table<MainHeroesDBModel>());
     }

@@ -36,10 +36,28 @@ public abstract class SaveTest : IDisposable
         SaveLoader.Load();
     }
 
-    /// <summary>Asks the file through a second connection, which sees what a kill at this moment would leave.</summary>
+    /// <summary>Asks a copy of the files as they lie on the disk, which is what a kill at this moment would leave.</summary>
     protected T Committed<T>(string query)
     {
-        using var outside = new SQLiteConnection(SavePath, SQLiteOpenFlags.ReadOnly);
+        using var outside = CopyOfSave("committed");
         return outside.ExecuteScalar<T>(query);
+    }
+
+    /// <summary>Copies the save and its log, which the game holds for itself, and opens the copy as the next start would.</summary>
+    protected SQLiteConnection CopyOfSave(string name)
+    {
+        var copy = Directory.CreateDirectory(Path.Combine(Game.Host.DataFolder, name)).FullName;
+        foreach (var file in new[] { PlayerManager.DB_NAME, PlayerManager.DB_NAME + "-wal" })
+        {
+            var source = Path.Combine(Game.Host.DataFolder, file);
+            var target = Path.Combine(copy, file);
+            if (File.Exists(source))
+                File.Copy(source, target, overwrite: true);
+            else
+                File.Delete(target);
+        }
+
+        File.Delete(Path.Combine(copy, PlayerManager.DB_NAME + "-shm"));
+        return new SQLiteConnection(Path.Combine(copy, PlayerManager.DB_NAME));
     }
 }

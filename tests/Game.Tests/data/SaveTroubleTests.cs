@@ -4,6 +4,7 @@ namespace Roadhold.Tests;
 
 public sealed class SaveTroubleTests : HomeTest
 {
+    private readonly Func<string, long> measure = DiskRoom.Measure;
     private bool refusing;
 
     public SaveTroubleTests() => raw.sqlite3_commit_hook(Db.Handle, _ => refusing ? 1 : 0, null);
@@ -11,6 +12,7 @@ public sealed class SaveTroubleTests : HomeTest
     public override void Dispose()
     {
         raw.sqlite3_commit_hook(Db.Handle, null, null);
+        DiskRoom.Measure = measure;
         base.Dispose();
     }
 
@@ -55,6 +57,26 @@ public sealed class SaveTroubleTests : HomeTest
         DiskRoom.Measure = _ => DiskRoom.LowBytes - 1;
         Game.RunSeconds(2);
         Assert.Equal([SaveTrouble.DiskNearlyFull, SaveTrouble.DiskNearlyFull], told);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(DiskRoom.ReserveBytes)]
+    public void A_reserve_copied_with_the_folder_without_its_room_is_set_aside_again(long length)
+    {
+        var reserve = new DiskRoom(Game.Host.DataFolder).ReservePath;
+        Assert.True(DiskBlocks.Taken(reserve) >= DiskRoom.ReserveBytes);
+
+        // As an empty or a sparse copy leaves it: the file, with or without its length, and none of its blocks.
+        File.Delete(reserve);
+        using (var copy = File.Create(reserve))
+        {
+            copy.SetLength(length);
+        }
+
+        Assert.Equal(0, DiskBlocks.Taken(reserve));
+        Restart();
+        Assert.True(DiskBlocks.Taken(reserve) >= DiskRoom.ReserveBytes);
     }
 
     private int Count(string table) => Committed<int>($"select count(*) from {table}");

@@ -20,19 +20,34 @@ public sealed class DesktopTests : IDisposable
     {
         File.WriteAllText(Path.Combine(folder.FullName, "file"), "");
         using var taken = DataFolder.Open(Path.Combine(folder.FullName, "taken"));
-        var start = new ProcessStartInfo("dotnet", $"\"{typeof(DataFolder).Assembly.Location}\" {arguments}")
-        {
-            WorkingDirectory = folder.FullName,
-            RedirectStandardError = true,
-            Environment = { ["SDL_VIDEODRIVER"] = "dummy" },
-        };
 
-        using var program = Process.Start(start)!;
-        var lines = program.StandardError.ReadToEnd().Trim().Split('\n');
-        program.WaitForExit();
+        var (lines, exitCode) = Run(arguments);
 
         Assert.Contains(complaint, Assert.Single(lines));
-        Assert.NotEqual(0, program.ExitCode);
+        Assert.NotEqual(0, exitCode);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_is_turned_away_by_the_save_that_the_first_holds_before_it_touches_the_log_or_the_preferences(bool claimLeft)
+    {
+        var data = Path.Combine(folder.FullName, "data");
+        using var first = new GameHarness(new HarnessOptions { FirstScene = null, DataFolder = data });
+        SaveLoader.Load();
+        first.RunFrames();
+        if (claimLeft)
+        {
+            // The claim of an earlier start, which nobody holds now: the running copy's own was deleted.
+            File.WriteAllText(Path.Combine(data, "running.lock"), "");
+        }
+
+        var before = FilesIn(data);
+        var (lines, exitCode) = Run($"--data-dir \"{data}\"");
+
+        Assert.Contains($"Roadhold is already running on {data}.", Assert.Single(lines));
+        Assert.Equal(1, exitCode);
+        Assert.Equal(before, FilesIn(data));
     }
 
     [Theory]
@@ -71,5 +86,25 @@ public sealed class DesktopTests : IDisposable
 
         Assert.Equal(PageFile.Read(page), strips.Where(strip => strip.Place.Level == 0).SelectMany(strip => strip.Texels));
         Assert.Equal(new Strip(int.Log2(page.Width), 0, 1, 1), strips[^1].Place);
+    }
+
+    /// <summary>The files of a folder and their sizes, but for the claim, which any start makes.</summary>
+    private static string[] FilesIn(string data) =>
+        [.. new DirectoryInfo(data).GetFiles().Where(file => file.Name != "running.lock").Select(file => $"{file.Name} {file.Length}").Order()];
+
+    /// <summary>Runs the program where it has no display, and gives what it wrote on standard error.</summary>
+    private (string[] Lines, int ExitCode) Run(string arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{typeof(DataFolder).Assembly.Location}\" {arguments}")
+        {
+            WorkingDirectory = folder.FullName,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEODRIVER"] = "dummy" },
+        };
+
+        using var program = Process.Start(start)!;
+        var lines = program.StandardError.ReadToEnd().Trim().Split('\n');
+        program.WaitForExit();
+        return (lines, program.ExitCode);
     }
 }

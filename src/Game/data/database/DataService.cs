@@ -25,14 +25,7 @@ public sealed class DataService : IDisposable
                 room.Release();
             EnsureWritableFile(path, name);
             _connection = new SQLiteConnection(path, SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create, storeDateTimeAsTicks: false);
-
-            // With a write-ahead log a commit does not wait for the disk, so saving costs no frame.
-            _connection.EnableWriteAheadLogging();
-            _connection.Execute("PRAGMA synchronous = NORMAL");
-
-            // A save that another program holds would fail every write later, in the middle of play.
-            _connection.Execute("BEGIN IMMEDIATE");
-            _connection.Execute("ROLLBACK");
+            HoldExclusively(_connection);
         }
         catch (Exception failure) when (failure is SQLiteException or IOException or UnauthorizedAccessException)
         {
@@ -209,6 +202,24 @@ public sealed class DataService : IDisposable
         trouble = kind;
         if (kind != SaveTrouble.None)
             Trouble?.Invoke(kind);
+    }
+
+    /// <summary>
+    /// Keeps the file to this connection until it closes or the process ends, however it ends: no other copy of the game and no
+    /// other program can read or write it meanwhile. A second copy that saved beside this one would undo what this one spent.
+    /// </summary>
+    private static void HoldExclusively(SQLiteConnection opened)
+    {
+        // Set before the write-ahead log is opened, so that its index stays in this process's memory and no other can attach.
+        opened.ExecuteScalar<string>("PRAGMA locking_mode = EXCLUSIVE");
+
+        // With a write-ahead log a commit does not wait for the disk, so saving costs no frame.
+        opened.EnableWriteAheadLogging();
+        opened.Execute("PRAGMA synchronous = NORMAL");
+
+        // The first write takes the lock for good; a save that another program holds is refused here, not in the middle of play.
+        opened.Execute("BEGIN IMMEDIATE");
+        opened.Execute("ROLLBACK");
     }
 
     private static void EnsureWritableFile(string path, string seedName)

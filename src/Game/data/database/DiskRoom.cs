@@ -23,14 +23,18 @@ public sealed class DiskRoom(string folder)
 
     public bool IsLow => Free < LowBytes;
 
+    /// <summary>Whether the reserve holds its room. A copy of the folder may bring the file and leave its room behind.</summary>
+    public bool IsKept => File.Exists(ReservePath) && (DiskBlocks.Taken(ReservePath) ?? ReserveBytes) >= ReserveBytes;
+
     /// <summary>Sets the reserve aside when there is room for it: blocks taken for an empty file, where the file system can do that.</summary>
     public void Keep()
     {
-        if (File.Exists(ReservePath) || Free < ReserveBytes + LowBytes)
+        if (IsKept || Free < ReserveBytes + LowBytes)
         {
             return;
         }
 
+        TryDelete();
         try
         {
             var taken = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, PreallocationSize = ReserveBytes };
