@@ -1,13 +1,11 @@
-using SQLite;
-
 namespace Roadhold.Tests;
 
-/// <summary>Every row of every table of a save file, as text, read through a connection of its own.</summary>
+/// <summary>Every row of every table of the save, as text, read from a copy of its files: the game holds the save for itself.</summary>
 internal static class SaveDump
 {
-    public static List<string> Of(string path)
+    public static List<string> Of(string dataFolder)
     {
-        using var db = new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly);
+        using var db = SaveCut.Copy(dataFolder, "dump");
         List<string> lines = [];
         foreach (var table in db.QueryScalars<string>("SELECT name FROM sqlite_master WHERE type = 'table' ORDER BY name"))
         {

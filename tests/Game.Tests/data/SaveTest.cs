@@ -43,21 +43,5 @@ public abstract class SaveTest : IDisposable
         return outside.ExecuteScalar<T>(query);
     }
 
-    /// <summary>Copies the save and its log, which the game holds for itself, and opens the copy as the next start would.</summary>
-    protected SQLiteConnection CopyOfSave(string name)
-    {
-        var copy = Directory.CreateDirectory(Path.Combine(Game.Host.DataFolder, name)).FullName;
-        foreach (var file in new[] { PlayerManager.DB_NAME, PlayerManager.DB_NAME + "-wal" })
-        {
-            var source = Path.Combine(Game.Host.DataFolder, file);
-            var target = Path.Combine(copy, file);
-            if (File.Exists(source))
-                File.Copy(source, target, overwrite: true);
-            else
-                File.Delete(target);
-        }
-
-        File.Delete(Path.Combine(copy, PlayerManager.DB_NAME + "-shm"));
-        return new SQLiteConnection(Path.Combine(copy, PlayerManager.DB_NAME));
-    }
+    protected SQLiteConnection CopyOfSave(string name) => SaveCut.Copy(Game.Host.DataFolder, name);
 }

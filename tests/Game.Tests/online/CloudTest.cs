@@ -21,7 +21,6 @@ public abstract class CloudTest : IDisposable
 
     private protected FakeService Service { get; } = new();
 
-    protected string SavePath => Path.Combine(Game.Host.DataFolder, PlayerManager.DB_NAME);
 
     public void Dispose()
     {

@@ -159,12 +159,12 @@ public sealed class DownloadTests : CloudTest
 
     private List<string> AssertDownloadChangesNothing(string failingRequest = LastTable)
     {
-        var before = SaveDump.Of(SavePath);
+        var before = SaveDump.Of(Game.Host.DataFolder);
         Game.Play("click btnSyn");
         var requests = Run(7);
         Assert.Contains(failingRequest, requests);
         Game.Play("expect \"The download failed. Nothing has been changed.\"\nexpect btnSyn\nexpect btnHome\nexpect-no progress");
-        Assert.Equal(before, SaveDump.Of(SavePath));
+        Assert.Equal(before, SaveDump.Of(Game.Host.DataFolder));
         var stored = PlayerManager.GetInstance();
         Assert.Equal((LocalGems, 1), (stored.GetSavePlayerDataModel().diamond, stored.GetListMainHeroes().Count));
         Assert.True(GamePropertyAssetDBData.CheckCounter("TreaSure.Key.1"));
