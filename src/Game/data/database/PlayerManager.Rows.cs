@@ -119,6 +119,9 @@ public sealed partial class PlayerManager
                 DBConnection.DeleteAll(DBConnection.GetMapping(table));
                 rows.ForEach(row => DBConnection.InsertOrReplace(row));
             }
+
+            // Rewards owed belong to the save that they were paid in: none comes with the new tables, none stays from the old.
+            DBConnection.InsertOrReplace(PendingRewards.Disown());
         });
         ds.Commit();
         savesSuspended = true;
