@@ -17,14 +17,12 @@ public sealed partial class PopupClaimBonusItem : SingletonPopup<PopupClaimBonus
     private RewardTicket ticket = new();
     private Node btnBack = null!;
     private Node listParent = null!;
-    private CurrencySource _currencySource;
     private Action? onCloseCallback;
 
     public void SetListBonusItem(List<BonusItems> listBonusItem, CurrencySource currencySource)
     {
         Reset();
         listBonusItem.ForEach(unrevealed.Enqueue);
-        _currencySource = currencySource;
         ticket = PendingRewards.Promise(listBonusItem, currencySource);
         MakeRoomFor(listBonusItem.Count);
         StartRoutine(Reveal());
