@@ -121,9 +121,10 @@ public sealed partial class PlayerManager
             }
 
             // Rewards owed belong to the save that they were paid in: none comes with the new tables, none stays from the old.
-            DBConnection.InsertOrReplace(PendingRewards.Disown());
+            DBConnection.InsertOrReplace(PendingRewards.Disowned());
         });
         ds.Commit();
+        PendingRewards.Disown();
         savesSuspended = true;
     }
 

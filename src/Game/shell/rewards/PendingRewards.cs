@@ -54,9 +54,13 @@ public static class PendingRewards
 
     /// <summary>
     /// The record to store in place of the one of a save that is being replaced: no promise, and the counter goes on, so that a
-    /// ticket is never granted twice nor taken over from elsewhere. The open tickets grant nothing any more.
+    /// ticket is never granted twice nor taken over from elsewhere.
     /// </summary>
-    public static GamePropertyDB Disown()
+    public static GamePropertyDB Disowned() =>
+        new() { pKey = Key, pValue = JsonSerializer.Serialize(new Record { next = Owed.next }, Json) };
+
+    /// <summary>Once another save is in place, the open tickets belong to none: they grant nothing more and write nothing.</summary>
+    public static void Disown()
     {
         foreach (var ticket in Owed.tickets)
         {
@@ -65,7 +69,6 @@ public static class PendingRewards
 
         Owed.tickets.Clear();
         disowned = true;
-        return new GamePropertyDB { pKey = Key, pValue = JsonSerializer.Serialize(Owed, Json) };
     }
 
     /// <summary>Takes the next reward off the record and grants it, in the same frame. Null once all is paid.</summary>
