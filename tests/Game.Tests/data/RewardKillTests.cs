@@ -61,6 +61,16 @@ public sealed class RewardKillTests : IDisposable
             "skip-tutorials\nreach idle 30\nclick btnStart\nuntil-no LoadingCover\nclick objProgressReward\nwait 0.3",
             "click btnClaimAll\nwait 1.2\nkey Escape\nwait 0.3",
             "select progressClaimList from IdleDataModel"),
+        ["recycled weapons"] = (
+            "skip-tutorials\ngive ItemWeapon 1 5\nclick btnStart\nuntil-no LoadingCover\nclick tabItem\nwait 0.3\n"
+                + "click ListItemUIController/\"Longshot\"\nclick btnRecycle\nwait 0.3",
+            "click btnConfirmRecycle\n" + ClaimPopupGone,
+            "select count(*) from ItemsDBModel"),
+        ["a perk bought with research points"] = (
+            "skip-tutorials\ngive ResearchPoint 1000\nclick btnStart\nuntil-no LoadingCover\nclick tabResearch\n"
+                + "click btnGetPerkSP\nuntil btnGetOne 6",
+            "click btnGetOne\n" + ClaimPopupGone,
+            "select reSearchPoint from PlayerDataModel"),
     };
 
     private readonly DirectoryInfo cuts = Directory.CreateTempSubdirectory("roadhold-cuts-");
