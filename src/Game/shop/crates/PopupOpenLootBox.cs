@@ -42,7 +42,15 @@ public sealed partial class PopupOpenLootBox : SingletonPopup<PopupOpenLootBox>
     public static void Open(List<LevelBonusItemModel> items, TreaSureModel crate)
     {
         PopupManager.Instance.FindPopup<PopupOpenLootBox>(activeOnly: true)?.popupController.HidePopup();
-        PopupManager.CreateNewInstance<PopupOpenLootBox>()?.SetListItemClaim(items, crate);
+        if (PopupManager.CreateNewInstance<PopupOpenLootBox>() is { } popup)
+        {
+            popup.SetListItemClaim(items, crate);
+        }
+        else
+        {
+            // Paid for all the same.
+            PendingRewards.Promise(items, CurrencySource.Treasuare).GrantAll();
+        }
     }
 
     public void SetListItemClaim(List<LevelBonusItemModel> items, TreaSureModel crate)
