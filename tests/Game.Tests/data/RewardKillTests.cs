@@ -16,6 +16,7 @@ public sealed class RewardKillTests : IDisposable
     private const string ShowList = "until \"Click To Show Reward\" 30\nclick btnBox\nuntil btnClose 3\nclick btnClose";
     private const string CutShort = "wait 2.5\nkey Escape\nwait 0.3";
     private const string ClaimPopupGone = "until-no PopupClaimBonusItem 10";
+    private const string Owed = "Checkpoint => Rewards owed ";
     private const string CompletedAtStart = "Checkpoint => Rewards completed at start ";
     private const string CratesOpened = $"select pValue from GamePropertyDB where pKey = '{TreasureContants.TreaSureTotalOpenPrefix}'";
 
@@ -116,11 +117,12 @@ public sealed class RewardKillTests : IDisposable
         }
 
         Assert.Contains("paid", kept.Keys);
-        Assert.Contains(log, line => line.StartsWith("Checkpoint => Rewards owed ", StringComparison.Ordinal));
-        Assert.Contains(log, line => line.StartsWith("Checkpoint => Rewards paid ", StringComparison.Ordinal));
+        var tickets = TicketsOwed();
+        Assert.NotEmpty(tickets);
+        Assert.All(tickets, ticket => Assert.Contains($"Checkpoint => Rewards paid {ticket}", log));
         foreach (var (name, cut) in kept)
         {
-            StartsWellFrom(name, cut, cut.Mark == before.Mark ? before : after, markQuery);
+            StartsWellFrom(name, cut, cut.Mark == before.Mark ? before : after, markQuery, tickets);
         }
     }
 
@@ -131,7 +133,7 @@ public sealed class RewardKillTests : IDisposable
     }
 
     /// <summary>Starts the game on a cut save. Once the splash has loaded it, everything is owned once and nothing is owed.</summary>
-    private void StartsWellFrom(string name, Ledger cut, Ledger expected, string markQuery)
+    private void StartsWellFrom(string name, Ledger cut, Ledger expected, string markQuery, long[] earlierTickets)
     {
         log.Clear();
         using var game = new GameHarness(new HarnessOptions { DataFolder = Path.Combine(cuts.FullName, name) });
@@ -142,6 +144,10 @@ public sealed class RewardKillTests : IDisposable
         Assert.Empty(started.Owed);
         Assert.True(Ledger.Same(started.Owned, expected.Owned), $"After the {name} cut it owns {Ledger.Show(started.Owned)}.");
         Assert.Equal(cut.Owed.Count > 0, log.Exists(line => line.StartsWith(CompletedAtStart, StringComparison.Ordinal)));
+
+        // A kill may take the last ticket's number with it; the next one must still be new.
+        var next = PendingRewards.Promise([BonusItems.Of(BonusItemType.Gem, 1)], CurrencySource.Other);
+        Assert.DoesNotContain(next.Id, earlierTickets);
     }
 
     // Keeps the last cut before the payment, the first after it, the first with part of the reward granted, and the last.
@@ -180,6 +186,10 @@ public sealed class RewardKillTests : IDisposable
         Assert.Equal("ok", save.ExecuteScalar<string>("pragma integrity_check"));
         return Ledger.Read(save, markQuery);
     }
+
+    private long[] TicketsOwed() =>
+        [.. log.Where(line => line.StartsWith(Owed, StringComparison.Ordinal))
+            .Select(line => long.Parse(line[Owed.Length..].Split(' ')[0]))];
 
     private void Record(LogLevel level, string message, Exception? exception)
     {

@@ -30,7 +30,7 @@ public static class PendingRewards
             return new RewardTicket { Owed = owed, Source = source, Forgotten = disowned };
         }
 
-        var ticket = new RewardTicket { Id = Owed.next++, Source = source, Owed = owed };
+        var ticket = new RewardTicket { Id = NextId(), Source = source, Owed = owed };
         Owed.tickets.Add(ticket);
         Write();
         Log.Info($"Checkpoint => Rewards owed {ticket.Id} ({source}): {string.Join("; ", owed)}");
@@ -108,6 +108,15 @@ public static class PendingRewards
         return reward;
     }
 
+    // The counter alone would hand out a number again after a kill that took its last use with it; the clock in milliseconds
+    // keeps numbers apart in the log even then.
+    private static long NextId()
+    {
+        var id = Math.Max(Owed.next, (long)(Device.UtcNow - DateTime.UnixEpoch).TotalMilliseconds);
+        Owed.next = id + 1;
+        return id;
+    }
+
     private static void Drop(RewardTicket ticket)
     {
         if (Owed.tickets.Remove(ticket))
@@ -138,10 +147,10 @@ public static class PendingRewards
         }
         catch (JsonException failure)
         {
-            // Kept aside for whoever looks into it; the counter starts where no earlier ticket can be.
+            // Kept aside for whoever looks into it.
             Log.Error($"The rewards owed cannot be read and are kept under {Key}.damaged: {failure.Message}");
             GamePropertyAssetDBData.SetStringValue(Key + ".damaged", text);
-            return new Record { next = Device.UtcNow.Ticks };
+            return new Record();
         }
     }
 
