@@ -7,7 +7,7 @@ public sealed class DamagedSaveTests : SaveTest
 {
     public static TheoryData<string> Damages()
     {
-        var damages = new TheoryData<string>("no player row", "corrupted page", "text in a number column");
+        var damages = new TheoryData<string>("no player row", "corrupted page", "text in a number column", "dropped by a commit that a kill left in the log");
         foreach (var table in Schema.Tables.Except([typeof(AutoDataModel)]))
             damages.Add("dropped " + table.Name);
         return damages;
@@ -74,6 +74,12 @@ public sealed class DamagedSaveTests : SaveTest
             return;
         }
 
+        if (damage.EndsWith("in the log", StringComparison.Ordinal))
+        {
+            DropInTheLogOnly("ItemsDBModel");
+            return;
+        }
+
         using var outside = new SQLiteConnection(SavePath);
         outside.Execute(damage switch
         {
@@ -81,6 +87,22 @@ public sealed class DamagedSaveTests : SaveTest
             "text in a number column" => "UPDATE PlayerDataModel SET diamond = 'nine hundred'",
             _ => "DROP TABLE " + damage["dropped ".Length..],
         });
+    }
+
+    /// <summary>Leaves the files as a kill right after the commit would: the drop is in the write-ahead log, not yet in the file.</summary>
+    private void DropInTheLogOnly(string table)
+    {
+        var files = new[] { SavePath, SavePath + "-wal", SavePath + "-shm" };
+        byte[][] killed;
+        using (var outside = new SQLiteConnection(SavePath))
+        {
+            outside.ExecuteScalar<string>("PRAGMA journal_mode = WAL");
+            outside.Execute("DROP TABLE " + table);
+            killed = [.. files.Select(File.ReadAllBytes)];
+        }
+
+        foreach (var (file, bytes) in files.Zip(killed))
+            File.WriteAllBytes(file, bytes);
     }
 
     /// <summary>Writes over the header of a table's first page, as a bad sector would.</summary>
@@ -98,9 +120,10 @@ public sealed class DamagedSaveTests : SaveTest
         file.Write([0x2a, 0xff, 0xff, 0xff, 0xff, 0xff, 0xff, 0xff]);
     }
 
-    /// <summary>The save and whatever files SQLite keeps beside it.</summary>
+    /// <summary>The save and its write-ahead log, if it has one. The log's index (-shm) holds no data: whoever reads the log
+    /// may rebuild it.</summary>
     private string Fingerprint() => string.Join(
         "\n",
-        Directory.GetFiles(Game.Host.DataFolder, PlayerManager.DB_NAME + "*").Order().Select(path =>
+        Directory.GetFiles(Game.Host.DataFolder, PlayerManager.DB_NAME + "*").Where(path => !path.EndsWith("-shm")).Order().Select(path =>
             $"{Path.GetFileName(path)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}"));
 }
