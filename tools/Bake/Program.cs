@@ -19,7 +19,11 @@ internal static class Program
         command.SetAction(parsed =>
         {
             var job = new BakeJob(parsed.GetRequiredValue(repository).FullName, parsed.GetRequiredValue(output).FullName);
-            return Report(() => Parallel.ForEach(Bakers, bake => bake(job)));
+            return Report(() =>
+            {
+                Parallel.ForEach(Bakers, bake => bake(job));
+                ContentManifest.Write(job);
+            });
         });
         return command;
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Roadhold.Shell;
 
 namespace Roadhold.Desktop;
 
@@ -37,7 +38,8 @@ internal sealed class TextureCache(GraphicsDevice device)
 
         firstLevel = level;
         entries.Keys.ToList().ForEach(Drop);
-        ahead = new(Sprites.All.CountBy(sprite => sprite.Page).Where(page => page.Value >= SpritesOnSharedPage).Select(page => page.Key));
+        // While the pages are damaged only text is drawn, which needs none of them.
+        ahead = !ContentCheck.CanDrawArt ? [] : new(Sprites.All.CountBy(sprite => sprite.Page).Where(page => page.Value >= SpritesOnSharedPage).Select(page => page.Key));
     }
 
     public Texture2D Get(TexturePage page)

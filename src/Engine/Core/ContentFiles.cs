@@ -3,7 +3,8 @@ namespace Roadhold.Engine;
 /// <summary>The packaged content: the data files and what the bake step made, beside the program.</summary>
 public static class ContentFiles
 {
-    public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The content folder; a test may point it at a copy that it has damaged.</summary>
+    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 

@@ -38,6 +38,7 @@ public static class SaveLoader
 
     private static string SaveProblem(Exception failure) => failure.InnerException switch
     {
+        _ when failure is SaveDamagedException => "load_error_save_damaged",
         _ when new DiskRoom(Device.DataFolder).IsLow => "load_error_disk_full",
         SQLite.SQLiteException { Result: SQLite.SQLite3.Result.Busy or SQLite.SQLite3.Result.Locked } => "load_error_locked",
         _ => "load_error_save",

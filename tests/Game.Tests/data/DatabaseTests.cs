@@ -47,8 +47,8 @@ public sealed class DatabaseTests : SaveTest
         Player.SavePlayerData();
         Wallet.diamond = 77;
 
-        Restart();
-        Assert.Equal(77, Wallet.diamond);
+        Game.Restart();
+        Assert.Equal(77, Committed<int>("SELECT diamond FROM PlayerDataModel"));
         Assert.Equal(2, Game.Complaints.Count(line => line == "Saving failed."));
     }
 
@@ -92,7 +92,7 @@ public sealed class DatabaseTests : SaveTest
         Game.RunFrames();
         Game.Restart();
 
-        Assert.Contains("gamedata2.sqlite) cannot be opened", problem);
+        Assert.Contains(damage == "read-only" ? "gamedata2.sqlite) cannot be opened" : "gamedata2.sqlite) is damaged", problem);
         Assert.Equal(bytes, File.ReadAllBytes(SavePath));
         new FileInfo(SavePath).IsReadOnly = false;
     }

@@ -7,6 +7,7 @@ public sealed partial class PlayerManager
 {
     // Set while the rows in memory are older than the file's.
     private bool savesSuspended;
+    private readonly HashSet<int> unknownHeroesLogged = [];
 
     public PlayerDataModel _playerdata { get; private set; } = null!;
     public PlayerSaveLoginDBModel _playerSaveLoginDBModel { get; private set; } = null!;
@@ -37,9 +38,9 @@ public sealed partial class PlayerManager
         SaveGameController.PlayerSave = new PlayerSaveModel { UserId = _playerSaveLoginDBModel.userId ?? "" };
     }
 
-    /// <summary>Fresh copies of the stored hero rows, by hero id.</summary>
+    /// <summary>Fresh copies of the stored hero rows, by hero id. Rows of heroes that the catalogue lacks stay in the file only.</summary>
     public OrderedDictionary<int, MainHeroesDBModel> GetListMainHeroes() =>
-        new(ds.ReadAll<MainHeroesDBModel>().Select(row => KeyValuePair.Create(row.charID, row)));
+        new(ds.ReadAll<MainHeroesDBModel>().Where(IsKnownHero).Select(row => KeyValuePair.Create(row.charID, row)));
 
     /// <summary>The stored weapon rows by instance id. The hero rows decide which are equipped.</summary>
     public OrderedDictionary<int, ItemsDBModel> GetListItemsDB()
@@ -52,6 +53,15 @@ public sealed partial class PlayerManager
             weapons[row.counterID] = row;
         }
         return weapons;
+    }
+
+    private bool IsKnownHero(MainHeroesDBModel row)
+    {
+        if (GameDataManager.GetInstance().GetMainHeroWithId(row.charID) != null)
+            return true;
+        if (unknownHeroesLogged.Add(row.charID))
+            Log.Warning($"The stored hero {row.charID} is not in the hero catalogue; it is left out.");
+        return false;
     }
 
     public MainHeroesDBModel? GetMainHeroWithID(int heroID) => Player.GetHeroDBModel(heroID);

@@ -16,6 +16,7 @@ public sealed partial class PlayerManager
     public SQLiteConnection DBConnection => ds.connection;
 
     /// <exception cref="SaveUnavailableException">The first call could not open the save.</exception>
+    /// <exception cref="SaveDamagedException">The first call found the save damaged.</exception>
     public static PlayerManager GetInstance() => _instance ??= new();
 
     public static void CloseDatabaseOnQuit()
@@ -44,6 +45,8 @@ public sealed partial class PlayerManager
 
     private void Initialize()
     {
+        // Set-up would fill the gaps of a damaged save with a new game, so it is looked over first and left alone if damaged.
+        SaveInspection.Check(Path.Combine(Device.DataFolder, DB_NAME));
         ds = new DataService(DB_NAME);
         RegisterDatabaseCloseEvents();
 

@@ -10,6 +10,9 @@ public sealed partial class PlayerModel
 
     public ListItemModel listItemWeapontModel { get; private set; } = new();
 
+    // Stored weapons of kinds that the catalogue lacks: left out of play and in the file, their instance ids kept from reuse.
+    private HashSet<int> unknownWeapons = [];
+
     public ItemsDBModel AddNewItems(ItemModel _copyItems, int level)
     {
         _copyItems.evolutionLevel = Math.Max(1, _copyItems.evolutionLevel);
@@ -47,7 +50,7 @@ public sealed partial class PlayerModel
     public int GetItemCounterID()
     {
         var id = 1;
-        while (listAllItemsDB.ContainsKey(id))
+        while (listAllItemsDB.ContainsKey(id) || unknownWeapons.Contains(id))
             id++;
         return id;
     }
@@ -78,10 +81,26 @@ public sealed partial class PlayerModel
     {
         listAllItemsDB = Save.GetListItemsDB();
         listItemWeapontModel = new ListItemModel();
-        foreach (var row in listAllItemsDB.Values)
+        unknownWeapons = [];
+        foreach (var row in listAllItemsDB.Values.ToList())
         {
             if (GameDataManager.GetInstance().GetItemWithId(row.id) is { } weapon)
+            {
                 Link(row, weapon);
+                continue;
+            }
+
+            Log.Warning($"The stored weapon {row.counterID} is of kind {row.id}, which the weapon catalogue lacks; it is left out.");
+            listAllItemsDB.Remove(row.counterID);
+            unknownWeapons.Add(row.counterID);
+        }
+
+        // A hero must hold a weapon to fight, so one whose weapon was left out gets a starter weapon.
+        foreach (var hero in listMainHeroesDB.Values.Where(hero => unknownWeapons.Contains(hero.itemWeapon)))
+        {
+            Log.Warning($"The hero {hero.charID} carried the weapon {hero.itemWeapon}, which is left out; it gets a starter weapon.");
+            hero.itemWeapon = AddStarterWeapon();
+            Save.SaveMainHeroes(hero);
         }
     }
 

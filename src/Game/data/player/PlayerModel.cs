@@ -28,6 +28,7 @@ public sealed partial class PlayerModel
         LoadWeapons();
         if (listMainHeroesDB.Count == 0)
             SetDataStartGame();
+        KeepMainHeroOwned();
     }
 
     public void SetDataStartGame()
@@ -79,6 +80,17 @@ public sealed partial class PlayerModel
             _playerdata.name = "Guest " + Rng.Range(1, GuestNumberLimit);
             SavePlayerData();
         }
+    }
+
+    /// <summary>A main hero that was left out of the roster gives way to the first owned one.</summary>
+    private void KeepMainHeroOwned()
+    {
+        if (listMainHeroesDB.Count == 0 || listMainHeroesDB.ContainsKey(_playerdata.mainHero))
+            return;
+
+        Log.Warning($"The main hero {_playerdata.mainHero} is not an owned hero of the catalogue; the hero {listMainHeroesDB.Keys.First()} leads.");
+        _playerdata.mainHero = listMainHeroesDB.Keys.First();
+        SavePlayerData();
     }
 
     private void LoadRoster()

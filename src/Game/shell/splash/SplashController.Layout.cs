@@ -10,6 +10,12 @@ public sealed partial class SplashController
     [Scene(RoadholdGame.FirstScene)]
     private static void Build(Node root)
     {
+        if (!ContentCheck.CanDrawArt)
+        {
+            root.AddChild(BareProblem().Node);
+            return;
+        }
+
         var splash = new SplashController();
         var canvas = Kit.Canvas(
             CanvasOrder.Pages,
@@ -27,6 +33,15 @@ public sealed partial class SplashController
                 .Hidden().As(out splash.problemPanel));
         root.AddChild(canvas.AsRootOf(splash).Node);
     }
+
+    /// <summary>Without its pages the splash says what is wrong in plain text; without its font the log alone can.</summary>
+    private static Canvas BareProblem() => ContentCheck.CanDrawNothing
+        ? Kit.Canvas(CanvasOrder.Pages)
+        : Kit.Canvas(
+            CanvasOrder.Pages,
+            Kit.Paragraph().Set(label => label.Text = ContentProblem).Size(900, 500).Named("lblProblem"));
+
+    private static string ContentProblem => Localization.Format("load_error_content", ContentCheck.Damaged);
 
     private static Image Prompt(Label line) =>
         Kit.Pill().Size(500, 112).At(Anchor.Bottom, 0, 70).With(line.Margin(Kit.Padding, 0));

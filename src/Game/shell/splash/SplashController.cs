@@ -39,6 +39,12 @@ public sealed partial class SplashController : BaseGameController
 
     protected override void Start()
     {
+        if (ContentCheck.Damaged != null)
+        {
+            ShowProblem(ContentProblem);
+            return;
+        }
+
         StartServices();
         StartRoutine(Load());
     }

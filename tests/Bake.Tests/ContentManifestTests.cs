@@ -1,0 +1,37 @@
+namespace Roadhold.Bake.Tests;
+
+public sealed class ContentManifestTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("roadhold-bake-");
+
+    private string Output => Path.Combine(_folder.FullName, "out");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void TheManifestListsWhatWasBakedAndTheDataFilesThatAreCopiedOut()
+    {
+        Write("content/levels/level_01.json", "{}");
+        Write("content/art/ui/button.svg", "<svg/>");
+        Write("content/sounds/effects/a.json", "{}");
+        Write("out/content/atlas/index.json", "[1]");
+        var job = new BakeJob(_folder.FullName, Output);
+
+        ContentManifest.Write(job);
+
+        var lines = File.ReadAllLines(Path.Combine(Output, "content", ContentManifest.FileName));
+        Assert.Equal(
+            [
+                $"3\t{ContentManifest.Hash(Path.Combine(Output, "content/atlas/index.json"))}\tatlas/index.json",
+                $"2\t{ContentManifest.Hash(Path.Combine(_folder.FullName, "content/levels/level_01.json"))}\tlevels/level_01.json",
+            ],
+            lines);
+    }
+
+    private void Write(string path, string text)
+    {
+        var file = Path.Combine(_folder.FullName, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+    }
+}
