@@ -44,7 +44,7 @@ public sealed class CampaignTests : BattleTest
     [Fact]
     public void No_bullet_effect_or_coin_is_left_after_a_wave()
     {
-        Game.Play("field 1 2 3 4");
+        Game.Play("field 1 2 3 4\ntrain 10");
         StartFight(GameMode.Campaign, 4);
         Game.Play("fight \"Wave 2/7\"\nfight waveBuffUI\nwait 6");
 
