@@ -2,15 +2,8 @@ namespace Roadhold.Data;
 
 public sealed partial class GameDataManager
 {
-    public void ClaimBonusItemModel(BonusItems bonusItem, CurrencySource currencySource) => ClaimBonusItemModel(
-        new LevelBonusItemModel
-        {
-            bonusItemTypes = bonusItem.bonusItemTypes,
-            bonusValue = bonusItem.itemID,
-            numbBonus = bonusItem.numbItems,
-            itemRank = bonusItem.itemRank,
-        },
-        currencySource);
+    public void ClaimBonusItemModel(BonusItems bonusItem, CurrencySource currencySource) =>
+        ClaimBonusItemModel(OwedReward.ToGrant(bonusItem), currencySource);
 
     /// <summary>Turns a reward into owned things. An unknown id grants nothing. Saving the player row is the caller's job.</summary>
     public void ClaimBonusItemModel(LevelBonusItemModel bonusItemModel, CurrencySource currencySource)

@@ -39,6 +39,9 @@ public class GameHarness : IDisposable
 
     public Runtime Runtime { get; private set; } = null!;
 
+    /// <summary>Raised after every frame, whoever runs it: a step, a wait or the caller.</summary>
+    public event Action? FrameEnded;
+
     /// <summary>The warnings and errors that the game has logged.</summary>
     public ConcurrentQueue<string> Complaints { get; } = [];
 
@@ -50,6 +53,7 @@ public class GameHarness : IDisposable
             Runtime.Tick(FrameTime);
             Options.Display.Show(Runtime);
             ThrowOnFault();
+            FrameEnded?.Invoke();
         }
     }
 

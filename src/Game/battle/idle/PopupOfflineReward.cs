@@ -23,6 +23,7 @@ public sealed partial class PopupOfflineReward : SingletonPopup<PopupOfflineRewa
     private Node objKey = null!;
     private int minusValue;
     private bool isPaying;
+    private bool payingSixHours;
 
     /// <summary>Raised after every claim.</summary>
     public static event Action? OnClaimEv;
@@ -55,8 +56,7 @@ public sealed partial class PopupOfflineReward : SingletonPopup<PopupOfflineRewa
 
     public void _6HAction() => AdsManager.Instance.ShowRewardVideoAds(() =>
     {
-        GamePropertyAssetDBData.SetIntValue(GameConstant.OFFLINE_6H_CLAIM, SixHourClaimsToday + 1);
-        GamePropertyAssetDBData.SetDateTime(GameConstant.OFFLINE_6H_CLAIM_TIME, GameClock.NowText);
+        payingSixHours = true;
         PaySoon(maxValue, 1, "CLAIM_OFFLINE_6h");
     });
 
@@ -102,15 +102,26 @@ public sealed partial class PopupOfflineReward : SingletonPopup<PopupOfflineRewa
         FireBaseReportManager.GetInstance().NewEvent(eventName);
         this.Delay(PayDelay, () =>
         {
+            // The day's claim is counted in the frame of the promise, so that a kill during the wait costs it nothing.
+            if (payingSixHours)
+                CountSixHourClaim();
             isPaying = false;
             SetMinute(minutes);
             OnClaim(multiple);
         });
     }
 
+    private void CountSixHourClaim()
+    {
+        GamePropertyAssetDBData.SetIntValue(GameConstant.OFFLINE_6H_CLAIM, SixHourClaimsToday + 1);
+        GamePropertyAssetDBData.SetDateTime(GameConstant.OFFLINE_6H_CLAIM_TIME, GameClock.NowText);
+        payingSixHours = false;
+    }
+
     private void RefreshButtons()
     {
-        var claimsLeft = Math.Max(0, claim6hPerDay - SixHourClaimsToday);
+        // A six-hour claim on its way counts already.
+        var claimsLeft = Math.Max(0, claim6hPerDay - SixHourClaimsToday - (payingSixHours ? 1 : 0));
         tmp6hCounter.Text = $"{claimsLeft}";
         btn6h.Interactable = !isPaying && claimsLeft > 0;
         btnClaim.Interactable = btnMutiple.Interactable = !isPaying && minusValue > 0;

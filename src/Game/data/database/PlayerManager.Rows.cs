@@ -119,8 +119,12 @@ public sealed partial class PlayerManager
                 DBConnection.DeleteAll(DBConnection.GetMapping(table));
                 rows.ForEach(row => DBConnection.InsertOrReplace(row));
             }
+
+            // Rewards owed belong to the save that they were paid in: none comes with the new tables, none stays from the old.
+            DBConnection.InsertOrReplace(PendingRewards.Disowned());
         });
         ds.Commit();
+        PendingRewards.Disown();
         savesSuspended = true;
     }
 

@@ -1,6 +1,9 @@
 namespace Roadhold.Shell;
 
-/// <summary>Reveals rewards one at a time and grants each as it appears. Whatever cuts the reveal short grants the rest at once.</summary>
+/// <summary>
+/// Reveals rewards one at a time and grants each as it appears. The whole list is recorded as owed when it arrives, so a hard kill
+/// loses none of it. Whatever cuts the reveal short grants the rest at once: the player has earned or paid for all of it.
+/// </summary>
 public sealed partial class PopupClaimBonusItem : SingletonPopup<PopupClaimBonusItem>
 {
     public const string TemplatePath = PopupManager.Folder + nameof(PopupClaimBonusItem);
@@ -11,16 +14,16 @@ public sealed partial class PopupClaimBonusItem : SingletonPopup<PopupClaimBonus
 
     private readonly Queue<BonusItems> unrevealed = [];
     private readonly List<Node> spawnedBonusItems = [];
+    private RewardTicket ticket = new();
     private Node btnBack = null!;
     private Node listParent = null!;
-    private CurrencySource _currencySource;
     private Action? onCloseCallback;
 
     public void SetListBonusItem(List<BonusItems> listBonusItem, CurrencySource currencySource)
     {
         Reset();
         listBonusItem.ForEach(unrevealed.Enqueue);
-        _currencySource = currencySource;
+        ticket = PendingRewards.Promise(listBonusItem, currencySource);
         MakeRoomFor(listBonusItem.Count);
         StartRoutine(Reveal());
     }
@@ -72,16 +75,18 @@ public sealed partial class PopupClaimBonusItem : SingletonPopup<PopupClaimBonus
         var cell = AddCell();
         spawnedBonusItems.Add(cell.Node);
         SoundManager.instance.PlaySound(SoundKey.CollectReward);
-        Attempt(() => cell.SetAndSaveBonusItem(reward, _currencySource, saveNow: true));
+        Attempt(() =>
+        {
+            ticket.GrantNext();
+            cell.PreviewBonusItem(reward);
+        });
         return cell.Node;
     }
 
     private void GrantUnrevealed()
     {
-        while (unrevealed.TryDequeue(out var reward))
-        {
-            Attempt(() => BonusItemUI.Grant(reward, _currencySource));
-        }
+        unrevealed.Clear();
+        ticket.GrantAll();
     }
 
     // One bad reward must not cost the player the others.

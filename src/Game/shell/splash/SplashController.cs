@@ -61,6 +61,7 @@ public sealed partial class SplashController : BaseGameController
             yield break;
         }
 
+        PendingRewards.CompleteAtStart();
         MainController.GetInstance();
         yield return Wait.Seconds(PromptDelay);
         DailyLogin.CheckDailyLogin(GameClock.Now);

@@ -1,6 +1,9 @@
 namespace Roadhold.Shop;
 
-/// <summary>One opening: reveals and grants its items one by one, then lists them. Whatever cuts it short grants the rest.</summary>
+/// <summary>
+/// One opening: reveals and grants its items one by one, then lists them. The rolled items are recorded as owed in the frame of
+/// the payment, so a hard kill loses none. Whatever cuts the opening short grants the rest: the player has paid for all of them.
+/// </summary>
 public sealed partial class PopupOpenLootBox : SingletonPopup<PopupOpenLootBox>
 {
     public const string AutoOpenKey = "loot.open.auto";
@@ -15,6 +18,7 @@ public sealed partial class PopupOpenLootBox : SingletonPopup<PopupOpenLootBox>
 
     private readonly List<ItemLootboxOpenUI> listITemLootBox = [];
     private readonly Queue<LevelBonusItemModel> ungranted = [];
+    private RewardTicket ticket = new();
     private Label lblOpen = null!;
     private Label lblNumb = null!;
     private Button btnBox = null!;
@@ -45,6 +49,7 @@ public sealed partial class PopupOpenLootBox : SingletonPopup<PopupOpenLootBox>
     {
         listBonusItem = items;
         items.ForEach(ungranted.Enqueue);
+        ticket = PendingRewards.Promise(items, CurrencySource.Treasuare);
         itemLootboxUI.SetLootbox(crate);
         lblNumb.Text = $"{ungranted.Count}";
         AwaitTap(false);
@@ -110,18 +115,10 @@ public sealed partial class PopupOpenLootBox : SingletonPopup<PopupOpenLootBox>
 
     protected override void OnApplicationQuit() => GrantTheRest();
 
-    private static void Grant(LevelBonusItemModel item)
-    {
-        GameDataManager.GetInstance().ClaimBonusItemModel(item, CurrencySource.Treasuare);
-        Wallet.Save();
-    }
-
     private void GrantTheRest()
     {
-        while (ungranted.TryDequeue(out var item))
-        {
-            Grant(item);
-        }
+        ungranted.Clear();
+        ticket.GrantAll();
     }
 
     private void Reveal()
@@ -135,7 +132,7 @@ public sealed partial class PopupOpenLootBox : SingletonPopup<PopupOpenLootBox>
 
             // The cell counts up from the cards held before, so it goes first; a fault in it must not cost the item.
             Safely.Invoke(() => cell.ShowItemDetail(item));
-            Grant(item);
+            ticket.GrantNext();
         }
 
         lblNumb.Text = $"{ungranted.Count}";

@@ -1,0 +1,75 @@
+using System.Text.Json.Serialization;
+
+namespace Roadhold.Shell;
+
+/// <summary>One promise of rewards: what of it is still owed, in the order of granting.</summary>
+public sealed class RewardTicket
+{
+    [JsonPropertyName("ticket")]
+    public long Id { get; init; }
+
+    [JsonPropertyName("source")]
+    public CurrencySource Source { get; init; }
+
+    [JsonPropertyName("owed")]
+    public List<OwedReward> Owed { get; init; } = [];
+
+    /// <summary>Whether the rewards belong to a save that has been replaced since; they are then granted no more.</summary>
+    [JsonIgnore]
+    public bool Forgotten { get; set; }
+
+    [JsonIgnore]
+    public bool IsPaid => Owed.Count == 0;
+
+    /// <summary>Grants the next reward and takes it off the record in the same frame. Null once all is paid.</summary>
+    public LevelBonusItemModel? GrantNext() => PendingRewards.GrantNext(this);
+
+    /// <summary>Grants what is still owed. A reward that fails to be granted does not hold back the others.</summary>
+    public void GrantAll()
+    {
+        while (!IsPaid)
+        {
+            try
+            {
+                GrantNext();
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"Ads => Spawn bonus item error: {failure.Message}", failure);
+            }
+        }
+    }
+}
+
+/// <summary>One reward still owed, as the record stores it.</summary>
+public sealed class OwedReward
+{
+    public BonusItemType type { get; init; }
+
+    public long count { get; init; }
+
+    public long id { get; init; }
+
+    public int rank { get; init; }
+
+    /// <summary>The grant of a reward in a list. A count below one is granted as one, so the record says so.</summary>
+    public static LevelBonusItemModel ToGrant(BonusItems reward) => new()
+    {
+        bonusItemTypes = reward.bonusItemTypes,
+        bonusValue = reward.itemID,
+        numbBonus = reward.numbItems,
+        itemRank = reward.itemRank,
+    };
+
+    public static OwedReward Of(LevelBonusItemModel reward) => new()
+    {
+        type = reward.bonusItemTypes,
+        count = Math.Max(1, reward.numbBonus),
+        id = reward.bonusValue,
+        rank = reward.itemRank,
+    };
+
+    public LevelBonusItemModel ToModel() => new() { bonusItemTypes = type, numbBonus = count, bonusValue = id, itemRank = rank };
+
+    public override string ToString() => $"{type} {count} {id} {rank}";
+}
