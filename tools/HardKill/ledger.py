@@ -229,7 +229,7 @@ def expected(scenario, before, after, folder, offset):
         if not tickets:
             return f"crate {crate} was paid for and opened {opened} times, and the log names no rewards owed for it", None
         if scenario == "cratekey":
-            add(reward, "Treasure", -1, KEY_CRATE)
+            reward[f"key {KEY_CRATE}"] = -1
         else:
             reward["gems"] = -cost
         for _, items in tickets:
