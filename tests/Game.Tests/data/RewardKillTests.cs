@@ -171,18 +171,7 @@ public sealed class RewardKillTests : IDisposable
     /// <summary>Copies the save as it lies on the disk at the end of this frame, and reads it as the next start would.</summary>
     private Ledger CutOff(GameHarness game, string name, string markQuery)
     {
-        var copy = Directory.CreateDirectory(Path.Combine(cuts.FullName, name)).FullName;
-        foreach (var file in new[] { PlayerManager.DB_NAME, PlayerManager.DB_NAME + "-wal", "preferences.json" })
-        {
-            var from = Path.Combine(game.Host.DataFolder, file);
-            if (File.Exists(from))
-            {
-                File.Copy(from, Path.Combine(copy, file), overwrite: true);
-            }
-        }
-
-        File.Delete(Path.Combine(copy, PlayerManager.DB_NAME + "-shm"));
-        using var save = new SQLiteConnection(Path.Combine(copy, PlayerManager.DB_NAME));
+        using var save = SaveCut.CopyTo(game.Host.DataFolder, Path.Combine(cuts.FullName, name));
         Assert.Equal("ok", save.ExecuteScalar<string>("pragma integrity_check"));
         return Ledger.Read(save, markQuery);
     }

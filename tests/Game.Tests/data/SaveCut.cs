@@ -13,11 +13,14 @@ internal static class SaveCut
         return save;
     }
 
-    /// <summary>Copies the save and its log, which the game holds for itself, and opens the copy.</summary>
-    public static SQLiteConnection Copy(string dataFolder, string name)
+    /// <summary>Copies the save and its log, which the game holds for itself, into a folder of the data folder, and opens the copy.</summary>
+    public static SQLiteConnection Copy(string dataFolder, string name) => CopyTo(dataFolder, Path.Combine(dataFolder, name));
+
+    /// <summary>Copies the save, its log and the preferences into that folder, as a kill would leave them, and opens the copy.</summary>
+    public static SQLiteConnection CopyTo(string dataFolder, string folder)
     {
-        var copy = Directory.CreateDirectory(Path.Combine(dataFolder, name)).FullName;
-        foreach (var file in new[] { PlayerManager.DB_NAME, PlayerManager.DB_NAME + "-wal" })
+        var copy = Directory.CreateDirectory(folder).FullName;
+        foreach (var file in new[] { PlayerManager.DB_NAME, PlayerManager.DB_NAME + "-wal", "preferences.json" })
         {
             var source = Path.Combine(dataFolder, file);
             var target = Path.Combine(copy, file);
