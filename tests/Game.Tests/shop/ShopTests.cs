@@ -150,6 +150,18 @@ public sealed class ShopTests : HomeTest
             """);
     }
 
+    [Theory]
+    [InlineData("English", "Supply Crate/1", "Weapon Crate/2")]
+    [InlineData("Brazilians", "Caixa de Suprimentos/1", "Caixa de Armas/2")]
+    public void A_crate_card_is_named_by_its_crate_and_its_id(string language, string supply, string weapons)
+    {
+        Game.Play($"language {language}");
+        OpenSection(2);
+
+        var names = Scenes.FindAll<TreasurePackUI>().Select(card => card.Node.Find("lblName")!.Require<Label>().PlainText).ToList();
+        Assert.Equal([supply, weapons], names.Take(2));
+    }
+
     [Fact]
     public void Keys_are_pictured_by_their_own_crate()
     {
