@@ -114,10 +114,14 @@ public sealed class ShopTests : HomeTest
     }
 
     [Theory]
-    [InlineData(5, "Need 12 hero card to unlock!")]
-    [InlineData(17, "Ready to unlock hero!")]
-    public void Hero_cards_count_on_from_those_held_before(int cards, string message)
+    [InlineData("English", 5, "Need 12 hero cards to unlock!")]
+    [InlineData("English", 16, "Need 1 hero card to unlock!")]
+    [InlineData("English", 17, "Ready to unlock hero!")]
+    [InlineData("Brazilians", 5, "Faltam 12 cartas para desbloquear!")]
+    [InlineData("Brazilians", 16, "Falta 1 carta para desbloquear!")]
+    public void Hero_cards_count_on_from_those_held_before(string language, int cards, string message)
     {
+        Game.Play($"language {language}");
         Store.AddHeroCard(3, 5);
         PopupOpenLootBox.Open([Loot(BonusItemType.HeroCard, cards, 5)], Crate);
 
