@@ -78,7 +78,7 @@ public partial class HeroBase
     public void RefreshHpText() => _heroInfoUI.UpdateHpTextMax(MaxHp, currentHpRate);
 
     /// <summary>The seconds until a timed revival brings the unit back, for its card to count down; 0 when none is pending.</summary>
-    public float reviveSecondsLeft { get; internal set; }
+    public float ReviveSecondsLeft { get; internal set; }
 
     /// <summary>Marks the unit as waiting for a revival that is timed elsewhere.</summary>
     public void Reviving() => _heroState = HeroState.Revive;
@@ -92,7 +92,7 @@ public partial class HeroBase
         }
 
         Node.SetActive(true);
-        reviveSecondsLeft = 0;
+        ReviveSecondsLeft = 0;
         hideAfterDeathCoroutine?.Stop();
         ClearStun();
         ResetBullet();
