@@ -1,3 +1,5 @@
+using Roadhold.Engine;
+
 namespace Roadhold.Bake.Tests;
 
 public sealed class ContentManifestTests : IDisposable
@@ -19,11 +21,11 @@ public sealed class ContentManifestTests : IDisposable
 
         ContentManifest.Write(job);
 
-        var lines = File.ReadAllLines(Path.Combine(Output, "content", ContentManifest.FileName));
+        var lines = File.ReadAllLines(Path.Combine(Output, "content", ContentManifestFormat.FileName));
         Assert.Equal(
             [
-                $"3\t{ContentManifest.Hash(Path.Combine(Output, "content/atlas/index.json"))}\tatlas/index.json",
-                $"2\t{ContentManifest.Hash(Path.Combine(folder.FullName, "content/levels/level_01.json"))}\tlevels/level_01.json",
+                $"3\t{ContentManifestFormat.Hash(Path.Combine(Output, "content/atlas/index.json"))}\tatlas/index.json",
+                $"2\t{ContentManifestFormat.Hash(Path.Combine(folder.FullName, "content/levels/level_01.json"))}\tlevels/level_01.json",
             ],
             lines);
     }
