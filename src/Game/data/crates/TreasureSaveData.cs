@@ -24,6 +24,7 @@ public sealed class TreasureSaveData
         freeTreasureOpen = GetIntValue(TreaSureFreeOpenPrefix, 0);
     }
 
+    // byKey is meant to change nothing: an opening counts the same however it was paid for.
     public void OpenTreasure(int crateId, int count, bool byKey)
     {
         totalOpen += count;
@@ -70,7 +71,7 @@ public sealed class TreasureSaveData
     private static void LoadPerCrate(string prefix, Dictionary<int, int> counts)
     {
         var rows = PlayerManager.GetInstance().DBConnection
-            .Query<GamePropertyDB>("SELECT * FROM GamePropertyDB WHERE pKey LIKE ?", prefix + "%");
+            .Query<GamePropertyDB>($"SELECT * FROM {nameof(GamePropertyDB)} WHERE {nameof(GamePropertyDB.pKey)} LIKE ?", prefix + "%");
         foreach (var row in rows)
             counts[int.Parse(row.pKey[prefix.Length..])] = StoredCounts.Whole(row.pKey, row.pValue ?? "", isCount: true);
     }
