@@ -42,6 +42,7 @@ public sealed class TreasureSaveData
         SetIntValue(TreaSureKeyPrefix + crateId, count);
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public bool CheckTruesureExist(int crateId) => treasureKey.ContainsKey(crateId);
 
     public void SetFreeTreasureOpen(int count)
@@ -56,6 +57,7 @@ public sealed class TreasureSaveData
         SetIntValue(TreaSureProgressOpenPrefix, count);
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>Writes every counter in memory to the table.</summary>
     public void MigrateData()
     {

@@ -154,6 +154,7 @@ public sealed class HeroData
 
     public int GetLevel() => curHero.level;
 
+    // Nothing in the game calls the next four; they stay as the class has always offered them.
     public CharacterModel GetCurHero() => curHero;
 
     public CharacterPassive GetPassive() => curHero.Passive;

@@ -23,6 +23,7 @@ public partial class HeroBase
 
     public double MaxHp => heroData.GetHeroBlood(-1);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public float GetCurrentHpRate() => currentHpRate;
 
     /// <returns>The health that the hit took.</returns>
