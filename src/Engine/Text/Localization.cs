@@ -7,6 +7,9 @@ public static class Localization
 {
     public const string DefaultLanguage = "English";
 
+    /// <summary>Ends the name of a term's form for a count of one.</summary>
+    public const string SingularSuffix = "_one";
+
     private static readonly Dictionary<string, Dictionary<string, string>> Tables = [];
 
     public static event Action? LanguageChanged
@@ -56,8 +59,12 @@ public static class Localization
         return text ?? term;
     }
 
+    /// <summary>
+    /// The term's text with its values. When the first value is a count of one and the term has a form for it, named the term
+    /// followed by <see cref="SingularSuffix"/>, that form is used, so that the noun (and the verb with it) agrees with the count.
+    /// </summary>
     public static string Format(string term, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, Get(term), values);
+        string.Format(CultureInfo.InvariantCulture, Get(FormFor(term, values)), values);
 
     public static IReadOnlyDictionary<string, string> Table(string language)
     {
@@ -79,6 +86,12 @@ public static class Localization
 
         return table;
     }
+
+    private static string FormFor(string term, ReadOnlySpan<object?> values) =>
+        values.Length > 0 && IsOne(values[0]) && Has(term + SingularSuffix) ? term + SingularSuffix : term;
+
+    private static bool IsOne(object? count) => count is sbyte or byte or short or ushort or int or uint or long or ulong
+        && Convert.ToDecimal(count, CultureInfo.InvariantCulture) == 1;
 
     private sealed class State : EngineSystem
     {

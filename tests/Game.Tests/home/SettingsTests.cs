@@ -42,6 +42,19 @@ public sealed class SettingsTests : CloudTest
         Assert.Equal("ID: " + DeviceId.Value, Game.Host.Clipboard);
     }
 
+    [Fact]
+    public void TheFirstThirdAndFourthLinksOpenTheTermsAndTheSecondTheCommunity()
+    {
+        var (terms, invite) = (new Uri("https://terms.example/"), new Uri("https://chat.example/join"));
+        Game.Host.Settings[WebLinks.InviteSetting] = invite.AbsoluteUri;
+        Game.Host.Settings[WebLinks.TermsSetting] = terms.AbsoluteUri;
+        Game.Play("click btnSetting\nclick btnHelp\nclick btnCommunity\nclick btnTerms\nclick btnPrivacy");
+        PopupSetting.SupportAction(0);
+        PopupSetting.SupportAction(5);
+
+        Assert.Equal([terms, invite, terms, terms], Game.Host.OpenedUrls);
+    }
+
     [Theory]
     [InlineData("click btnWake")]
     [InlineData("key Escape")]

@@ -83,6 +83,7 @@ public sealed class DownloadTests : CloudTest
     [InlineData(Mishap.CutConnection)]
     [InlineData(Mishap.Html)]
     [InlineData(Mishap.Huge)]
+    [InlineData(Mishap.FailedButSaysDone)]
     public void AFailureAtTheLastTableChangesNothing(Mishap mishap)
     {
         SignIn();

@@ -18,6 +18,9 @@ public enum Mishap
     Html,
     Garbled,
     Huge,
+
+    /// <summary>An HTTP 500 whose body is the answer that success would bring.</summary>
+    FailedButSaysDone,
 }
 
 /// <summary>A game service on loopback that checks every field and signature, and goes wrong on demand.</summary>
@@ -102,7 +105,7 @@ internal sealed class FakeService : IDisposable
             Mishap.Huge => """{"status":0,"userId":"1","userNew":1,"keyData":""}""".PadRight(Web.MaxAnswerBytes + 1),
             _ => answer(),
         });
-        response.StatusCode = mishap == Mishap.ServerError ? 500 : 200;
+        response.StatusCode = mishap is Mishap.ServerError or Mishap.FailedButSaysDone ? 500 : 200;
         response.KeepAlive = false;
         response.ContentLength64 = body.Length + (mishap == Mishap.CutConnection ? 1 : 0);
         response.OutputStream.Write(body);

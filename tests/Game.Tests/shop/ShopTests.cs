@@ -114,10 +114,14 @@ public sealed class ShopTests : HomeTest
     }
 
     [Theory]
-    [InlineData(5, "Need 12 hero card to unlock!")]
-    [InlineData(17, "Ready to unlock hero!")]
-    public void Hero_cards_count_on_from_those_held_before(int cards, string message)
+    [InlineData("English", 5, "Need 12 hero cards to unlock!")]
+    [InlineData("English", 16, "Need 1 hero card to unlock!")]
+    [InlineData("English", 17, "Ready to unlock hero!")]
+    [InlineData("Brazilians", 5, "Faltam 12 cartas para desbloquear!")]
+    [InlineData("Brazilians", 16, "Falta 1 carta para desbloquear!")]
+    public void Hero_cards_count_on_from_those_held_before(string language, int cards, string message)
     {
+        Game.Play($"language {language}");
         Store.AddHeroCard(3, 5);
         PopupOpenLootBox.Open([Loot(BonusItemType.HeroCard, cards, 5)], Crate);
 
@@ -148,6 +152,18 @@ public sealed class ShopTests : HomeTest
             expect TreasurePackUI/"Caixa de Suprimentos"
             expect startPack/"Gemas"
             """);
+    }
+
+    [Theory]
+    [InlineData("English", "Supply Crate/1", "Weapon Crate/2")]
+    [InlineData("Brazilians", "Caixa de Suprimentos/1", "Caixa de Armas/2")]
+    public void A_crate_card_is_named_by_its_crate_and_its_id(string language, string supply, string weapons)
+    {
+        Game.Play($"language {language}");
+        OpenSection(2);
+
+        var names = Scenes.FindAll<TreasurePackUI>().Select(card => card.Node.Find("lblName")!.Require<Label>().PlainText).ToList();
+        Assert.Equal([supply, weapons], names.Take(2));
     }
 
     [Fact]

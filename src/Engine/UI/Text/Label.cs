@@ -75,6 +75,9 @@ public sealed partial class Label : Graphic, IContentSize
     /// <summary>The room that the text takes in its box, after wrapping and shrinking.</summary>
     public Vector2 TextSize => Fitted(Box.Size).Size;
 
+    /// <summary>The size at which the text is drawn, after shrinking to its box.</summary>
+    public float ShownFontSize => Fitted(Box.Size).FontSize;
+
     private TextBlock Block
     {
         get

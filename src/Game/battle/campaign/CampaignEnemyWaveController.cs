@@ -104,7 +104,7 @@ public sealed class CampaignEnemyWaveController : EnemyWaveClassicController
             return base.GetCoin();
 
         var coin = ApplyCoinBonuses((entry.coinsFactor > 0 ? entry.coinsFactor : GetRandomCoinFactor(entry)) * level.coinsFactor);
-        totalCoinDrop += Math.Max(0, (int)coin);
+        totalCoinDrop = Saturating.Add(totalCoinDrop, Math.Max(0, (long)coin));
         return coin;
     }
 

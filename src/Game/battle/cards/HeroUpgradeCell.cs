@@ -166,7 +166,7 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
 
     public void OnUpgradeHero()
     {
-        GetModel().SetLevel(GetLevel() + GetTotalLvUp());
+        GetModel().SetLevel(Saturating.Add(GetLevel(), GetTotalLvUp()));
         SaveLevel(GetModel());
         DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.UpgradeHero, 1);
         ReloadText();
@@ -234,8 +234,8 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
     private static void SaveLevel(CharacterModel model)
     {
         var save = PlayerManager.GetInstance();
-        save._gameStatsDBModel.todayUpgradeHero++;
-        save._gameStatsDBModel.totalUpgradeHero++;
+        save._gameStatsDBModel.todayUpgradeHero = Saturating.Add(save._gameStatsDBModel.todayUpgradeHero, 1);
+        save._gameStatsDBModel.totalUpgradeHero = Saturating.Add(save._gameStatsDBModel.totalUpgradeHero, 1);
         save.SavePlayerData();
         if (save.GetMainHeroWithID(model.charID) is not { } row)
             return;

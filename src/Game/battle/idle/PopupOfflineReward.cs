@@ -114,7 +114,7 @@ public sealed partial class PopupOfflineReward : SingletonPopup<PopupOfflineRewa
 
     private void CountSixHourClaim()
     {
-        GamePropertyAssetDBData.SetIntValue(GameConstant.OFFLINE_6H_CLAIM, SixHourClaimsToday + 1);
+        GamePropertyAssetDBData.SetIntValue(GameConstant.OFFLINE_6H_CLAIM, Saturating.Add(SixHourClaimsToday, 1));
         GamePropertyAssetDBData.SetDateTime(GameConstant.OFFLINE_6H_CLAIM_TIME, GameClock.NowText);
         payingSixHours = false;
     }

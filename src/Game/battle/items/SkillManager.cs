@@ -48,7 +48,7 @@ public sealed class SkillManager
     public void CreditSkillItem(int skillID, int num)
     {
         var row = GetSkillItemDBModel(skillID);
-        row.numb += num;
+        row.numb = Saturating.Add(row.numb, num);
         UpdateSkillItemDBModel(row);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class PopupCampaignLose
                     Kit.Row(
                         Kit.Bar(Palette.Red, 60).As(out panel.fill).With(Kit.Value().Font(40).As(out panel.textStage)),
                         Kit.Icon("battle/hud/flag", 92)).Height(92).Margin(48, 0),
-                    ResultLayout.RewardRow().FitHeight().As(out panel.listRewards),
+                    ResultLayout.RewardList().As(out panel.listRewards),
                     Kit.Note("result_lose_hint").Font(32),
                     Kit.Button("result_replay", Tone.Green, Icons.Refresh).Size(460, 136).OnClick(panel.OnClickReplay).Named("btnReplay"))
                     .Gap(Kit.Padding).Pad(48, 130, 48, 56),

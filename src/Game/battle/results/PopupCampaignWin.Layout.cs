@@ -5,6 +5,11 @@ public sealed partial class PopupCampaignWin
     private const string StarFill = "battle/hud/star_full";
     private const string StarEmpty = "battle/hud/star_empty";
 
+    // The board hangs from under the ribbon and grows downwards with its rows of rewards; the claim follows its foot.
+    private const float BoardTop = 670;
+    private const float ClaimGap = 52;
+    private const float ClaimHeight = 136;
+
     public static PopupCampaignWin Build()
     {
         var panel = new PopupCampaignWin();
@@ -12,16 +17,18 @@ public sealed partial class PopupCampaignWin
         return Kit.Stack(
                 Kit.Backdrop(),
                 Kit.Rays(Palette.Gold.WithAlpha(0.55f), 1500).At(0, 440),
-                ResultLayout.Board(520).At(0, 30).Column(
-                    Kit.Heading("result_rewards").Tint(Palette.Cream),
-                    ResultLayout.RewardRow().As(out panel.listItem)).Pad(Kit.Padding, 130, Kit.Padding, Kit.Padding),
+                Kit.Column(
+                    ResultLayout.Board(0).FitHeight().Column(
+                        Kit.Heading("result_rewards").Tint(Palette.Cream),
+                        ResultLayout.RewardList().As(out panel.listItem)).Gap(Kit.Gap).Pad(Kit.Padding, 130, Kit.Padding, 36),
+                    Kit.Row(
+                        Kit.Button("result_claim").Size(420, ClaimHeight).OnClick(panel.OnClickClaim).As(out panel.btnClaim),
+                        Kit.Button("result_claim_double", Tone.Blue, Icons.Video).Size(460, ClaimHeight)
+                            .OnClick(panel.OnClickClaimx2).As(out panel.btnClaimx2))
+                        .Gap(Kit.Padding).Centered().Height(ClaimHeight))
+                    .Gap(ClaimGap).At(Anchor.Top, 0, -BoardTop),
                 HudLayout.Ribbon("win", "result_victory").At(0, 280),
                 panel.stars.ToArray(),
-                Kit.Row(
-                    Kit.Button("result_claim").Size(420, 136).OnClick(panel.OnClickClaim).As(out panel.btnClaim),
-                    Kit.Button("result_claim_double", Tone.Blue, Icons.Video).Size(460, 136)
-                        .OnClick(panel.OnClickClaimx2).As(out panel.btnClaimx2))
-                    .Gap(Kit.Padding).Centered().Height(136).At(0, -350),
                 Kit.Stack().Size(0).At(Anchor.Top).Carry(Confetti()))
             .Carry(new FadeGroup { FadeTime = HudLayout.PanelFadeTime }).Hidden().AsRootOf(panel);
     }

@@ -27,11 +27,11 @@ public sealed class TreasureSaveData
     // byKey is meant to change nothing: an opening counts the same however it was paid for.
     public void OpenTreasure(int crateId, int count, bool byKey)
     {
-        totalOpen += count;
-        numbOpenTreaSure[crateId] = numbOpenTreaSure.GetValueOrDefault(crateId) + count;
+        totalOpen = Saturating.Add(totalOpen, count);
+        numbOpenTreaSure[crateId] = Saturating.Add(numbOpenTreaSure.GetValueOrDefault(crateId), count);
         SetIntValue(TreaSureOpenPrefix + crateId, numbOpenTreaSure[crateId]);
         SetIntValue(TreaSureTotalOpenPrefix, totalOpen);
-        SetProgressOpen(Math.Min(progressOpen + count, MaxProgress));
+        SetProgressOpen(Saturating.Add(progressOpen, count, MaxProgress));
     }
 
     public int GetTreasureKey(int crateId) => treasureKey.GetValueOrDefault(crateId);

@@ -55,7 +55,7 @@ public sealed class DudivoSaveGameManager
             row = new HeroCardModel { heroID = heroID };
             _userData.listHeroCardModel.Add(row);
         }
-        row.numbCard += numbCard;
+        row.numbCard = Saturating.Add(row.numbCard, numbCard);
         ds.Upsert(row);
         AddCardEv?.Invoke();
     }
@@ -70,7 +70,7 @@ public sealed class DudivoSaveGameManager
     // Nothing in the game calls this; it stays as the class has always offered it.
     public void UpgradeReSearchSkill(ReSearchSkillModel reSearchSkill)
     {
-        reSearchSkill.curLevel++;
+        reSearchSkill.curLevel = Saturating.Add(reSearchSkill.curLevel, 1);
         AddStoredLevels(reSearchSkill.skillID, 1);
     }
 
@@ -89,7 +89,7 @@ public sealed class DudivoSaveGameManager
             return;
 
         var id = treasureModel?.id ?? treasureID;
-        _treasureSaveData.SetTreasureKey(id, _treasureSaveData.GetTreasureKey(id) + numb);
+        _treasureSaveData.SetTreasureKey(id, Saturating.Add(_treasureSaveData.GetTreasureKey(id), numb));
     }
 
     private HeroCardModel? FindCards(int heroID) => _userData.listHeroCardModel.Find(row => row.heroID == heroID);
@@ -111,7 +111,7 @@ public sealed class DudivoSaveGameManager
             row = new ReSearchSkillSaveModel { skillID = skillID };
             _userData.listReSearchSkillSave.Add(row);
         }
-        row.level += levels;
+        row.level = Saturating.Add(row.level, levels);
         ds.Upsert(row);
         return row.level;
     }

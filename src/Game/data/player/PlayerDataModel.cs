@@ -35,29 +35,29 @@ public sealed class PlayerDataModel
 
     public void ResetEnergy(int amount) => energy = Math.Abs(amount);
 
-    public void IncreaseEnergy(int amount, CurrencySource source) => energy += Math.Abs(amount);
+    public void IncreaseEnergy(int amount, CurrencySource source) => energy = Saturating.Add(energy, Saturating.Size(amount));
 
-    public void DecreaseEnergy(int amount, CurrencySpendSource spentOn) => energy -= Math.Abs(amount);
+    public void DecreaseEnergy(int amount, CurrencySpendSource spentOn) => energy = Saturating.Add(energy, -Saturating.Size(amount));
 
     public void IncreaseDiamond(int amount, CurrencySource source)
     {
-        diamond += Math.Abs(amount);
+        diamond = Saturating.Add(diamond, Saturating.Size(amount));
         AddToLifetimeTotal("totalDiamond", amount);
     }
 
     public void DecreaseDiamond(int amount, CurrencySpendSource spentOn)
     {
-        diamond = Math.Max(0, diamond - Math.Abs(amount));
+        diamond = Saturating.Add(diamond, -Saturating.Size(amount));
         AddToLifetimeTotal("diamondUsed", amount);
     }
 
     public void IncreasePunch(long amount, CurrencySource source)
     {
-        punch += Math.Abs(amount);
+        punch = Saturating.Add(punch, Saturating.Size(amount));
         Log.Info($"Checkpoint => IncreasePunch:{amount},Bal={punch}");
     }
 
-    public void DecreasePunch(long amount, CurrencySpendSource spentOn) => punch = Math.Max(0, punch - Math.Abs(amount));
+    public void DecreasePunch(long amount, CurrencySpendSource spentOn) => punch = Saturating.Add(punch, -Saturating.Size(amount));
 
     public void ResetMoney() => money = 0;
 
@@ -83,11 +83,11 @@ public sealed class PlayerDataModel
         }
     }
 
-    public void IncreaseMoney(double amount, CurrencySource source) => money += amount;
+    public void IncreaseMoney(double amount, CurrencySource source) => money = Saturating.Add(money, amount);
 
-    public void IncreaseReSearchPoint(double amount, CurrencySource source) => reSearchPoint += amount;
+    public void IncreaseReSearchPoint(double amount, CurrencySource source) => reSearchPoint = Saturating.Add(reSearchPoint, amount);
 
-    public void IncreaseScrap(double amount, CurrencySource source) => scrap += amount;
+    public void IncreaseScrap(double amount, CurrencySource source) => scrap = Saturating.Add(scrap, amount);
 
     public void DecreaseMoney(double amount, CurrencySpendSource spentOn) => money = Math.Max(0, money - Math.Truncate(amount));
 
@@ -95,5 +95,6 @@ public sealed class PlayerDataModel
 
     public void DecreaseScrap(double amount, CurrencySpendSource spentOn) => scrap = Math.Max(0, scrap - amount);
 
-    private static void AddToLifetimeTotal(string key, int amount) => Prefs.SetInt(key, Prefs.GetInt(key) + Math.Abs(amount));
+    private static void AddToLifetimeTotal(string key, int amount) =>
+        Prefs.SetInt(key, Saturating.Add(Prefs.GetInt(key), Saturating.Size(amount)));
 }

@@ -48,7 +48,7 @@ public abstract class GameModeDataManager
     {
         DataModel.SetWave(0);
         if (DataModel.progress < GetLimitStage())
-            DataModel.SetProgress(DataModel.progress + 1);
+            DataModel.SetProgress(Saturating.Add(DataModel.progress, 1));
         SaveData();
         GameEvent.OnProgessChange?.Invoke(DataModel.progress);
     }

@@ -153,9 +153,9 @@ public sealed partial class WeaponDetailUI : Component
     private void OnUpgrade(ItemModel weapon)
     {
         var save = PlayerManager.GetInstance();
-        weapon.level++;
-        save._gameStatsDBModel.todayUpgradeItem++;
-        save._gameStatsDBModel.totalUpgradeItem++;
+        weapon.level = Saturating.Add(weapon.level, 1);
+        save._gameStatsDBModel.todayUpgradeItem = Saturating.Add(save._gameStatsDBModel.todayUpgradeItem, 1);
+        save._gameStatsDBModel.totalUpgradeItem = Saturating.Add(save._gameStatsDBModel.totalUpgradeItem, 1);
         save.SaveGameStats();
         weapon.SaveRow();
         Wallet.Save();

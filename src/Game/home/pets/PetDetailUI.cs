@@ -157,7 +157,7 @@ public sealed partial class PetDetailUI : Component
 
     private void OnUpgrade(PetModel pet)
     {
-        pet.characterModel.level = ++pet.petDBModel.level;
+        pet.characterModel.level = pet.petDBModel.level = Saturating.Add(pet.petDBModel.level, 1);
         PetManager.instance.SavePetData(pet);
         UpgradeEffects.Burst(Showcase.Node);
         SoundManager.instance.PlaySound(SoundKey.LevelUpItem);

@@ -86,9 +86,8 @@ public sealed partial class PopupSetting : SingletonPopup<PopupSetting>
 
     private static Uri? AddressOf(SupportLink link) => link switch
     {
-        SupportLink.Help => WebLinks.Support,
         SupportLink.Community => WebLinks.Invite,
-        SupportLink.Terms or SupportLink.Privacy => WebLinks.Terms,
+        SupportLink.Help or SupportLink.Terms or SupportLink.Privacy => WebLinks.Terms,
         _ => null,
     };
 

@@ -22,7 +22,7 @@ public sealed class CloudDownload
         yield return post.Done;
         if (post.Error != null)
             Fail("GetRequest ex:" + post.Error);
-        else if (ServiceAnswer.Parse(post.Text) is not { } answer)
+        else if (ServiceAnswer.Of(post) is not { } answer)
             Fail("Unreadable answer for " + table.Name);
         else if (answer.Status != 0 && table == typeof(GamePropertyDB))
             // The key-value table is never uploaded, so the service may well have none to give; this device's stays.

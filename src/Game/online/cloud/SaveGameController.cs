@@ -71,7 +71,7 @@ public sealed class SaveGameController : Component
         var post = SaveGameConfig.PostRequest(SaveGameConfig.URL_DELETE_ACCOUNT, Request.DeleteAccount(PlayerSave.UserId));
         yield return post.Done;
         Log.Info(post.Error == null
-            ? $"Checkpoint==>Delete Account==>OK:status {ServiceAnswer.Parse(post.Text)?.Status}"
+            ? $"Checkpoint==>Delete Account==>OK:status {ServiceAnswer.Of(post)?.Status}"
             : $"Checkpoint==>Delete Account==>Error:{post.Error}");
     }
 

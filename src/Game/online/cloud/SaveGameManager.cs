@@ -34,7 +34,7 @@ public sealed class SaveGameManager : Component
         var sent = post = SaveGameConfig.PostRequest(SaveGameConfig.URL_SET_CONFIG, request);
         yield return sent.Done;
 
-        var status = ServiceAnswer.Parse(sent.Text)?.Status;
+        var status = ServiceAnswer.Of(sent)?.Status;
         if (status == 0)
             onStored();
         OnSaveGameListener?.Invoke(sent.Error ?? Describe(status), request.Fields[Request.Key.KEY_NAME], status == 0);

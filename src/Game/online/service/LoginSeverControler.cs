@@ -23,7 +23,7 @@ public sealed class LoginSeverControler : Component
                 Log.Warning("Sign-in failed: " + post.Error);
                 TellFailure();
             }
-            else if (!ProgressDataLogin(ServiceAnswer.Parse(post.Text), userName))
+            else if (!ProgressDataLogin(ServiceAnswer.Of(post), userName))
             {
                 TellFailure();
             }

@@ -5,6 +5,8 @@ namespace Roadhold.Online;
 /// <summary>A JSON object from the game service, whose numbers may come as numbers or as text. It may hold secrets: never log it.</summary>
 public sealed class ServiceAnswer
 {
+    private const int ServerFailure = 500;
+
     private readonly Dictionary<string, string> values = [];
 
     private ServiceAnswer(JsonElement json)
@@ -16,8 +18,14 @@ public sealed class ServiceAnswer
     /// <summary>0 for success; null when the answer has none.</summary>
     public int? Status => Number(Request.Key.STATUS);
 
+    /// <summary>
+    /// The answer to a finished request; null when the server says it failed (a status of 500 or more), whatever its body says,
+    /// since such a body never confirms anything.
+    /// </summary>
+    public static ServiceAnswer? Of(WebRequest post) => post.StatusCode >= ServerFailure ? null : Parse(post.Text);
+
     /// <summary>Null when the body is not a JSON object or its status is not a whole number.</summary>
-    public static ServiceAnswer? Parse(string body)
+    private static ServiceAnswer? Parse(string body)
     {
         try
         {

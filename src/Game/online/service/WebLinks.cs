@@ -5,14 +5,11 @@ public static class WebLinks
 {
     public const string InviteSetting = "ROADHOLD_INVITE_URL";
     public const string TermsSetting = "ROADHOLD_TERMS_URL";
-    public const string SupportSetting = "ROADHOLD_SUPPORT_URL";
     public const string AvatarSetting = "ROADHOLD_AVATAR_URL";
 
     public static Uri? Invite => Read(InviteSetting);
 
     public static Uri? Terms => Read(TermsSetting);
-
-    public static Uri? Support => Read(SupportSetting);
 
     /// <summary>The picture of an avatar id. The id comes from the service and must stay one segment of the path.</summary>
     public static Uri? Avatar(string? id) => Read(AvatarSetting) is { } root && id is not (null or "" or "." or "..")

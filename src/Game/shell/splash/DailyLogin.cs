@@ -6,6 +6,9 @@ public static class DailyLogin
     private const int StartingScrap = 1000;
     private const int StartingResearchPoints = 10;
 
+    /// <summary>How far ahead of now a last play may lie and still be a clock set back for a while rather than one in error.</summary>
+    private static readonly TimeSpan ClockError = TimeSpan.FromDays(7);
+
     public static void CheckDailyLogin(DateTime timeNow)
     {
         var player = GameDataManager.GetInstance().playerData._playerdata;
@@ -17,7 +20,16 @@ public static class DailyLogin
         }
 
         // The last play only moves forward: a clock set back and then forward again would otherwise bring the same day twice.
+        // One that lies far ahead was written by a clock in error, and kept it would hold off every later day.
         var lastPlay = GameClock.Parse(player.lastTimePlay);
+        if (lastPlay - timeNow > ClockError)
+        {
+            Log.Warning($"The last play ({player.lastTimePlay}) lies ahead of now; it is taken as now.");
+            player.lastTimePlay = GameClock.ToText(timeNow);
+            PlayerManager.GetInstance().SavePlayerData();
+            return;
+        }
+
         player.lastTimePlay = GameClock.ToText(timeNow > lastPlay ? timeNow : lastPlay);
         if (timeNow.Date > lastPlay.Date)
         {

@@ -26,8 +26,7 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
     public void SetTreasureData(TreaSureModel crate)
     {
         _treasureModel = crate;
-        // The mark keeps to its number, so that a wrapped name never leaves the number alone on a line.
-        lblName.Text = $"{Localization.Get(crate.name)} <color=#c4b8ec>{Localization.Format("crate_mark", crate.id)}</color>";
+        lblName.Text = $"{Localization.Get(crate.name)}/{crate.id}";
         imgTreasure.Sprite = GameAssetDataManager.Get<TreasureAssetData>().GetTreasureSprite(crate.id);
         imgCard.Color = ColorOf(crate.treasureType);
         // The button shows what it charges: on the five-crate card that is the price of five, not of one crate.

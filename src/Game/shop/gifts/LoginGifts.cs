@@ -35,7 +35,7 @@ public static class LoginGifts
         }
 
         MainController.GetInstance().ShowPopupClaimItem(All[Next].listBonusItem, CurrencySource.DailyGift);
-        Wallet.Row.gift7day++;
+        Wallet.Row.gift7day = Saturating.Add(Wallet.Row.gift7day, 1);
         GamePropertyAssetDBData.SetLoginClaim(false);
         Wallet.Save();
         Claimed?.Invoke();

@@ -128,7 +128,7 @@ public sealed class DailyQuestDataManager
 
     private void Advance(DailyQuestDBModel row, DailyQuestConfig config, int count)
     {
-        row.currentValue = Math.Min(row.currentValue + count, config.require);
+        row.currentValue = Saturating.Add(row.currentValue, count, config.require);
         row.status = (int)config.StatusOf(row);
         if (config.type == DailyQuestType.KillDudivo)
         {

@@ -92,6 +92,18 @@ public sealed class PopupTests : HomeTest
         Game.Play("wait 0.3\nclick \"Yes\"\nwait 1\nexpect \"Third?\"");
     }
 
+    [Fact]
+    public void A_confirmation_shows_the_title_that_it_is_given_and_none_for_an_empty_one()
+    {
+        App.ShowPopupConfirm("Exchange", "Sure?", "", null);
+        Game.Play("wait 0.3\nexpect PopupConfirm/\"Exchange\"");
+        PopupConfirm.Instance!.NoAction();
+
+        App.ShowPopupConfirm("", "Again?", "", null);
+        Game.Play("wait 0.3\nexpect \"Again?\"\nexpect-no PopupConfirm/title");
+        Assert.Equal("", PopupConfirm.Instance!.Node.Find("title")!.Require<Label>().Text);
+    }
+
     private static T Open<T>() where T : BasePopup, new()
     {
         var name = typeof(T).Name;

@@ -49,6 +49,35 @@ public sealed class SplashTests : SaveTest
     }
 
     [Theory]
+    [InlineData(2034)]
+    [InlineData(9999)]
+    public void A_start_years_ahead_then_in_the_real_date_then_the_next_real_day_brings_that_days_gift(int yearAhead)
+    {
+        Wallet.lastTimePlay = GameClock.ToText(new DateTime(2026, 3, 4, 12, 0, 0));
+        PlayerManager.GetInstance().SavePlayerData();
+        Game.RunFrames(2);
+        (DateTime Now, bool Gift)[] starts =
+        [
+            (new(yearAhead, 3, 4, 12, 0, 0), true),
+            (new(2026, 3, 4, 13, 0, 0), false),
+            (new(2026, 3, 5, 8, 0, 0), true),
+        ];
+
+        Assert.All(starts, start =>
+        {
+            Restart();
+            GamePropertyAssetDBData.SetLoginClaim(false);
+
+            // Play goes on after each start, and saves the player row.
+            DailyLogin.CheckDailyLogin(start.Now);
+            PlayerManager.GetInstance().SavePlayerData();
+            Game.RunFrames(2);
+
+            Assert.Equal(start.Gift, GamePropertyAssetDBData.GetLoginClaim());
+        });
+    }
+
+    [Theory]
     [InlineData(null, 0, "HomeSceneCampaign")]
     [InlineData(null, 3, "HomeSceneIdle")]
     [InlineData("Campaign", 3, "HomeSceneCampaign")]

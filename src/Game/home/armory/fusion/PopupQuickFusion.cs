@@ -70,9 +70,9 @@ public sealed partial class PopupQuickFusion : SingletonPopup<PopupQuickFusion>
     private static void Fuse(ItemModel weapon, List<ItemModel> materials)
     {
         var save = PlayerManager.GetInstance();
-        weapon.evolutionLevel++;
-        save._gameStatsDBModel.todayFusionItem++;
-        save._gameStatsDBModel.totalFusionItem++;
+        weapon.evolutionLevel = Saturating.Add(weapon.evolutionLevel, 1);
+        save._gameStatsDBModel.todayFusionItem = Saturating.Add(save._gameStatsDBModel.todayFusionItem, 1);
+        save._gameStatsDBModel.totalFusionItem = Saturating.Add(save._gameStatsDBModel.totalFusionItem, 1);
         save.SaveGameStats();
         materials.ForEach(GameItemManager.GetInstance().RemoveItem);
         weapon.SaveRow();

@@ -64,7 +64,7 @@ public sealed partial class PopupEvolutionHero : SingletonPopup<PopupEvolutionHe
     private static void Evolve(CharacterModel hero)
     {
         var row = PlayerManager.GetInstance().GetMainHeroWithID(hero.charID)!;
-        row.evolutionLevel = ++hero.evolutionLevel;
+        row.evolutionLevel = hero.evolutionLevel = Saturating.Add(hero.evolutionLevel, 1);
         PlayerManager.GetInstance().SaveMainHeroes(row);
         DudivoSaveGameManager.instance.AddHeroCard(-hero.GetEvolution().numbCardEvolution, hero.charID);
 

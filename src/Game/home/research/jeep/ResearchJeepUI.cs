@@ -54,7 +54,7 @@ public sealed partial class ResearchJeepUI(JeepSkillInfoUI skillInfoUI) : Compon
 
     private void UpgradeJeepLevel()
     {
-        JeepRow.level++;
+        JeepRow.level = Saturating.Add(JeepRow.level, 1);
         PlayerManager.GetInstance().SaveJeep(JeepRow);
         Wallet.Save();
         Jeep.InvokeAnyLevelUp();

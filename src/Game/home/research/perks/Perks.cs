@@ -50,7 +50,7 @@ public static class Perks
                 return false;
             }
 
-            perk.curLevel++;
+            perk.curLevel = Saturating.Add(perk.curLevel, 1);
             DudivoSaveGameManager.instance.AddReSearchSkill(perk, 1);
             SoundManager.instance.PlaySound(SoundKey.LevelUpItem);
             return true;

@@ -13,7 +13,9 @@ public sealed partial class PopupConfirm : SingletonPopup<PopupConfirm>
 
     public void ShowPopupConfirm(string title, string content, string? btnYesTitle, string? btnNo, bool showBtnNo)
     {
-        lblTitle.Text = string.IsNullOrEmpty(title) ? Localization.Get("confirm_title") : title;
+        lblTitle.Text = title ?? "";
+        // A question asked without a title stands alone, without an empty ribbon over it.
+        lblTitle.Node.Parent!.SetActive(lblTitle.Text.Length > 0);
         lblContent.Text = content;
         lblBtnYes.Text = string.IsNullOrEmpty(btnYesTitle) ? Localization.Get(LangKeys.YES) : btnYesTitle;
         lblbtnNo.Text = string.IsNullOrEmpty(btnNo) ? Localization.Get(LangKeys.NO) : btnNo;
