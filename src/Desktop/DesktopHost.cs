@@ -1,10 +1,11 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Roadhold.Data;
 
 namespace Roadhold.Desktop;
 
-/// <summary>The player's computer: its clipboard and its browser.</summary>
-internal sealed class DesktopHost : Host
+/// <summary>The player's computer: its clipboard, its browser and its disk.</summary>
+internal sealed class DesktopHost : Host, IDiskBlocks
 {
     public override string Clipboard
     {
@@ -30,4 +31,6 @@ internal sealed class DesktopHost : Host
             Log.Error($"Nothing could open {address}", exception);
         }
     }
+
+    public long? BytesTaken(string path) => DiskBlocks.Taken(path);
 }

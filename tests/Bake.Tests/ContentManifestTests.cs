@@ -1,12 +1,14 @@
+using Roadhold.Engine;
+
 namespace Roadhold.Bake.Tests;
 
 public sealed class ContentManifestTests : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("roadhold-bake-");
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("roadhold-bake-");
 
-    private string Output => Path.Combine(_folder.FullName, "out");
+    private string Output => Path.Combine(folder.FullName, "out");
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
     public void TheManifestListsWhatWasBakedAndTheDataFilesThatAreCopiedOut()
@@ -15,22 +17,22 @@ public sealed class ContentManifestTests : IDisposable
         Write("content/art/ui/button.svg", "<svg/>");
         Write("content/sounds/effects/a.json", "{}");
         Write("out/content/atlas/index.json", "[1]");
-        var job = new BakeJob(_folder.FullName, Output);
+        var job = new BakeJob(folder.FullName, Output);
 
         ContentManifest.Write(job);
 
-        var lines = File.ReadAllLines(Path.Combine(Output, "content", ContentManifest.FileName));
+        var lines = File.ReadAllLines(Path.Combine(Output, "content", ContentManifestFormat.FileName));
         Assert.Equal(
             [
-                $"3\t{ContentManifest.Hash(Path.Combine(Output, "content/atlas/index.json"))}\tatlas/index.json",
-                $"2\t{ContentManifest.Hash(Path.Combine(_folder.FullName, "content/levels/level_01.json"))}\tlevels/level_01.json",
+                $"3\t{ContentManifestFormat.Hash(Path.Combine(Output, "content/atlas/index.json"))}\tatlas/index.json",
+                $"2\t{ContentManifestFormat.Hash(Path.Combine(folder.FullName, "content/levels/level_01.json"))}\tlevels/level_01.json",
             ],
             lines);
     }
 
     private void Write(string path, string text)
     {
-        var file = Path.Combine(_folder.FullName, path);
+        var file = Path.Combine(folder.FullName, path);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, text);
     }

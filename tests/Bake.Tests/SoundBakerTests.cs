@@ -13,14 +13,14 @@ public sealed class SoundBakerTests : IDisposable
           "sections": { "a": { "lead": [". Am"] }, "b": { "lead": [". . . . . . . A4"] } } } }
         """;
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("roadhold-bake-");
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("roadhold-bake-");
 
     public SoundBakerTests() =>
         Write("instruments/band", """{ "ring": [{ "wave": "sine", "decay": 1 }], "ouroboros": [{ "use": "ouroboros" }] }""");
 
-    private BakeJob Job => new(_folder.FullName, Path.Combine(_folder.FullName, "out"));
+    private BakeJob Job => new(folder.FullName, Path.Combine(folder.FullName, "out"));
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
     [InlineData("sine", "A4", 440)]

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Roadhold.Engine;
 
 /// <summary>
@@ -8,23 +6,20 @@ namespace Roadhold.Engine;
 /// </summary>
 public static class ContentManifest
 {
-    public const string FileName = "manifest.txt";
-
     /// <summary>The first file that is missing, or whose size or content differs from the list; null when all are whole.</summary>
     /// <remarks>Sizes are compared first, as a removed or cut file is the common case; the hashes are then taken side by side.</remarks>
     public static string? FindDamage(string root)
     {
-        var manifest = Path.Combine(root, FileName);
+        var manifest = Path.Combine(root, ContentManifestFormat.FileName);
         if (!File.Exists(manifest))
-            return FileName;
+            return ContentManifestFormat.FileName;
 
         var entries = new List<(long Size, string Hash, string Name)>();
         foreach (var line in File.ReadLines(manifest).Where(line => line.Length > 0))
         {
-            var fields = line.Split('\t', 3);
-            if (fields.Length < 3 || !long.TryParse(fields[0], out var size))
-                return FileName;
-            entries.Add((size, fields[1], fields[2]));
+            if (!ContentManifestFormat.TryRead(line, out var entry))
+                return ContentManifestFormat.FileName;
+            entries.Add(entry);
         }
 
         if (entries.FirstOrDefault(entry => new FileInfo(Path.Combine(root, entry.Name)) is not { Exists: true } file
@@ -32,14 +27,8 @@ public static class ContentManifest
             return cut;
 
         var changed = new bool[entries.Count];
-        Parallel.For(0, entries.Count, i => changed[i] = Hash(Path.Combine(root, entries[i].Name)) != entries[i].Hash);
+        Parallel.For(0, entries.Count, i => changed[i] = ContentManifestFormat.Hash(Path.Combine(root, entries[i].Name)) != entries[i].Hash);
         var first = Array.IndexOf(changed, true);
         return first < 0 ? null : entries[first].Name;
-    }
-
-    private static string Hash(string path)
-    {
-        using var stream = File.OpenRead(path);
-        return Convert.ToHexStringLower(SHA256.HashData(stream));
     }
 }

@@ -65,7 +65,7 @@ public sealed class SaveTroubleTests : HomeTest
     public void A_reserve_copied_with_the_folder_without_its_room_is_set_aside_again(long length)
     {
         var reserve = new DiskRoom(Game.Host.DataFolder).ReservePath;
-        Assert.True(DiskBlocks.Taken(reserve) >= DiskRoom.ReserveBytes);
+        Assert.True(Game.Host.BytesTaken(reserve) >= DiskRoom.ReserveBytes);
 
         // As an empty or a sparse copy leaves it: the file, with or without its length, and none of its blocks.
         File.Delete(reserve);
@@ -74,9 +74,9 @@ public sealed class SaveTroubleTests : HomeTest
             copy.SetLength(length);
         }
 
-        Assert.Equal(0, DiskBlocks.Taken(reserve));
+        Assert.Equal(0, Game.Host.BytesTaken(reserve));
         Restart();
-        Assert.True(DiskBlocks.Taken(reserve) >= DiskRoom.ReserveBytes);
+        Assert.True(Game.Host.BytesTaken(reserve) >= DiskRoom.ReserveBytes);
     }
 
     private int Count(string table) => Committed<int>($"select count(*) from {table}");

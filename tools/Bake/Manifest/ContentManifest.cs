@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using Roadhold.Engine;
 
 namespace Roadhold.Bake;
 
@@ -8,9 +8,6 @@ namespace Roadhold.Bake;
 /// </summary>
 internal static class ContentManifest
 {
-    /// <summary>The game reads the list under this name, in the content folder.</summary>
-    public const string FileName = "manifest.txt";
-
     // The program's project copies these data files out as they are; the art and the sounds are baked instead.
     private static readonly string[] NotCopied = ["art", "sounds"];
 
@@ -20,21 +17,15 @@ internal static class ContentManifest
         var files = Listed(baked)
             .Concat(Listed(job.SourceFolder("")).Where(file => file.Name.EndsWith(".json", StringComparison.Ordinal)
                 && !NotCopied.Contains(file.Name.Split('/')[0])))
-            .Where(file => file.Name != FileName)
+            .Where(file => file.Name != ContentManifestFormat.FileName)
             .OrderBy(file => file.Name, StringComparer.Ordinal)
-            .Select(file => $"{new FileInfo(file.Path).Length}\t{Hash(file.Path)}\t{file.Name}");
-        var manifest = Path.Combine(baked, FileName);
+            .Select(file => ContentManifestFormat.Line(new FileInfo(file.Path).Length, ContentManifestFormat.Hash(file.Path), file.Name));
+        var manifest = Path.Combine(baked, ContentManifestFormat.FileName);
         var text = string.Join('\n', files) + '\n';
         if (!File.Exists(manifest) || File.ReadAllText(manifest) != text)
         {
             File.WriteAllText(manifest, text);
         }
-    }
-
-    public static string Hash(string path)
-    {
-        using var stream = File.OpenRead(path);
-        return Convert.ToHexStringLower(SHA256.HashData(stream));
     }
 
     private static IEnumerable<(string Name, string Path)> Listed(string folder) =>

@@ -1,7 +1,7 @@
 namespace Roadhold.Pilot;
 
-/// <summary>A computer that a script or a test is in charge of.</summary>
-public sealed class PilotHost : Host
+/// <summary>A computer that a script or a test is in charge of. Its disk is the real one, as the player's game sees it.</summary>
+public sealed class PilotHost : Host, IDiskBlocks
 {
     /// <summary>Settings that stand in front of the environment's.</summary>
     public Dictionary<string, string?> Settings { get; } = [];
@@ -17,4 +17,6 @@ public sealed class PilotHost : Host
     public override string? GetSetting(string name) => Settings.TryGetValue(name, out var value) ? value : base.GetSetting(name);
 
     public override void OpenUrl(Uri address) => OpenedUrls.Add(address);
+
+    public long? BytesTaken(string path) => Desktop.DiskBlocks.Taken(path);
 }

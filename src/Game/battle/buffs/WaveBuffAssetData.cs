@@ -8,5 +8,6 @@ public sealed class WaveBuffAssetData : ConfigAsset
 
     public IReadOnlyList<WaveBuffConfig> Buffs => buffs;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public WaveBuffConfig? GetBuff(int buffId) => buffs.Find(buff => buff.buffId == buffId);
 }

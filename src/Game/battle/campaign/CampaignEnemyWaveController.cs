@@ -47,6 +47,7 @@ public sealed class CampaignEnemyWaveController : EnemyWaveClassicController
 
     public int GetWaveCount() => GetCurrentLevel()?.listWaveLevel.Count ?? 0;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public int GetCurrentCampaignZone() => Math.Min((Level - 1) / GameConstant.CAMPAIGN_LEVEL_PER_ZONE + 1, LastZone);
 
     public int GetTotalCoinDropForReward() => totalCoinDrop;

@@ -76,6 +76,7 @@ public sealed partial class CampaignIngameUI() : IngameUI(GameMode.Campaign)
 
     public void HideWaveBuffUI() => waveBuffUI.HideUI();
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void OnNextWaveClick() => waveBuffUI.ShowUI();
 
     private void ShowOutcome(Node panel)

@@ -24,6 +24,7 @@ public sealed class GamePlayCampaignController : ClassicGameplayController
 
     public override GameModeDataManager GetData() => CampaignDataManager.GetInstance();
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public CampaignIngameUI GetCampaignIngameUI() => uiInGame;
 
     public int GetWaveCount() => Waves.GetWaveCount();
@@ -130,6 +131,7 @@ public sealed class GamePlayCampaignController : ClassicGameplayController
             LivingTeam().ForEach(unit => unit.ApplySkillBuff(skill, autoRemove));
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void RemoveAllHeroesSkillBuff(SkillModel skill) => Team().ForEach(unit => unit.RemoveSkillBuff(skill));
 
     public List<HeroBase> LivingTeam() => Team().FindAll(unit => !unit.IsDie());

@@ -33,7 +33,7 @@ public sealed partial class HeroUpgradeCell
                 .Clipped(),
             Kit.Plate(Palette.Ink.WithAlpha(0.55f)).Set(shade => shade.FillMode = FillMode.FromBottom).As(out imgCoolDown),
             Kit.Icon("battle/hud/dead", 84).At(Anchor.TopLeft).As(out objDead),
-            Kit.Value().Font(ReviveFont).Named("lblRevive").As(out lblRevive),
+            Kit.Value().Font(ReviveFont).Named(nameof(lblRevive)).As(out lblRevive),
             Kit.Stack(ReadyMark().As(out objFxSkill)).As(out objFxHolder),
             Kit.Icon(size: 56).At(Anchor.TopRight, -2, -2).As(out imgSkill),
             Kit.Value().Left().Size(120, 44).At(Anchor.BottomLeft, 8, 2).As(out lblLevel),

@@ -134,7 +134,7 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
             imgIcon.Sprite = HeroUnitManager.Instance!.GetHeroSpriteByAvatar(HeroArt.GetHeroIconSprite(hero.model.charID), isDead);
         lastDeadState = isDead;
         objDead.SetActive(isDead);
-        ShowReviveCountdown(isDead ? (int)MathF.Ceiling(hero.reviveSecondsLeft) : 0);
+        ShowReviveCountdown(isDead ? (int)MathF.Ceiling(hero.ReviveSecondsLeft) : 0);
         objFxHolder.SetActive(!isDead && !IsSetup);
         imgCoolDown.Node.SetActive(!IsSetup);
     }

@@ -20,6 +20,7 @@ public sealed class GameManager : SingletonClass<GameManager>
 
     public GameConfig GetConfig() => gameConfig;
 
+    // Nothing in the game calls the next four; they stay as the class has always offered them.
     public RewardConfig GetRewardConfig() => rewardConfig;
 
     public HeroGunManager GetGunManager() => heroGunManager;

@@ -16,6 +16,7 @@ public abstract partial class IngameUI(GameMode gameMode) : Component
 
     private static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public Node GetTfCoin() => tfCoin;
 
     public void SetZoneIcon(Sprite? icon) => imgZoneIcon.Sprite = icon;

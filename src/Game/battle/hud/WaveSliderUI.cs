@@ -7,6 +7,7 @@ public sealed class WaveSliderUI(Slider _waveSlider, Template _milePrefab, Node 
 
     private readonly List<Node> miles = [];
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void SetTotalWave(int totalWave)
     {
         miles.ForEach(mile => mile.Destroy());
@@ -22,6 +23,7 @@ public sealed class WaveSliderUI(Slider _waveSlider, Template _milePrefab, Node 
         ShowWave(0);
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void UpdateWaveState(int curWaveIndex)
     {
         if (curWaveIndex == 0)

@@ -68,7 +68,7 @@ public sealed class GamePlayIdleController : ClassicGameplayController
 
     // Real time: a revival goes on while an advertisement holds the game.
     private static Tween CountDown(HeroBase unit, float seconds) => Tween
-        .Run(unit, seconds, progress => unit.reviveSecondsLeft = (1 - progress) * seconds)
+        .Run(unit, seconds, progress => unit.ReviveSecondsLeft = (1 - progress) * seconds)
         .SetEase(Ease.Linear).RealTime();
 
     private static void Revive(HeroBase hero)

@@ -20,9 +20,9 @@ public sealed partial class IdleInGameUI() : IngameUI(GameMode.Idle)
 
     public void UpdateWave(int index)
     {
-        const int waves = IdleEnemyWaveController.wavePerKm;
+        const int Waves = IdleEnemyWaveController.wavePerKm;
         var isBoss = IdleEnemyWaveController.IsBossKm(km);
-        tmpWave.SetTerm(isBoss ? "hud_boss_wave" : "hud_wave", Math.Min(index + 1, waves), waves);
+        tmpWave.SetTerm(isBoss ? "hud_boss_wave" : "hud_wave", Math.Min(index + 1, Waves), Waves);
         foreach (var (wave, pip) in progressImages.Index())
             pip.Color = isBoss || wave == index ? progressColors.Current : wave < index ? progressColors.Passed : progressColors.Coming;
     }

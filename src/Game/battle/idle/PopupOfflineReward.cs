@@ -80,6 +80,7 @@ public sealed partial class PopupOfflineReward : SingletonPopup<PopupOfflineRewa
         RefreshButtons();
     }
 
+    // Error level is meant for these steps, so that a log that keeps only errors still shows how far a claim got.
     private static void TracePayment(int step) => Log.Error($"Ads => ShowRewardVideoAds => OnClaim {step}");
 
     private static List<BonusItems> RewardsFor(int minutes, float multiple)

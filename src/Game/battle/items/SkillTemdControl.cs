@@ -5,6 +5,7 @@ public class SkillTemdControl : Component
 {
     public Action<Vector2>? callback;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void SetCallBack(Action<Vector2> action) => callback = action;
 
     protected override void OnEnable() => FollowPointer();

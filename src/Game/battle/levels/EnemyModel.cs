@@ -24,5 +24,6 @@ public sealed class EnemyModel
     /// <summary>The walking speed in world units per second.</summary>
     public float GetMoveSpeed() => speed / SpeedPerWorldUnit;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CopyByOther(EnemyModel other) => RecordFields.Copy(other, this);
 }

@@ -50,6 +50,7 @@ public sealed class LevelModel
         });
     }
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public void CaculatorCoinFactor(double _totalCoins) => coinsFactor = _totalCoins
         / listWaveLevel.Sum(wave => wave.totalEndlessBloodFactor > 0 ? wave.totalEndlessBloodFactor : wave.totalCoinFactor);
 
@@ -61,6 +62,7 @@ public sealed class LevelModel
 
     public int GetTotalEnemy() => listWaveLevel.Sum(wave => wave.GetTotalEnemy());
 
+    // Nothing in the game calls the next six; they stay as the class has always offered them.
     public int GetLeveEnemyAmount() => GetTotalEnemy();
 
     public int GetWaveEnemyAmount(int index) => listWaveLevel[index].GetTotalEnemy();
@@ -75,6 +77,7 @@ public sealed class LevelModel
 
     public int GetStage() => id + (zoneId - 1) * GameConstant.CAMPAIGN_LEVEL_PER_ZONE;
 
+    // Nothing in the game calls the next five; they stay as the class has always offered them.
     public EnemyGoal? GetEnemyGoal(int ememyID) => listEnemyGoal.Find(goal => goal.enemyID == ememyID);
 
     public float GetAllTimeTakeToSpawn() => listWaveLevel.Sum(wave => wave.delayTime) + SpawnTimeAllowance;
@@ -87,6 +90,7 @@ public sealed class LevelModel
 
     public List<BonusMaterial> GetListBonusMaterial() => [.. listBonusMaterial.Select(drop => drop.Roll(leveMode)).OfType<BonusMaterial>()];
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public List<int> GetListMaterialID() => listBonusMaterial.ConvertAll(material => material.materialId);
 
     /// <summary>A material that a level may drop, with its chance in percent by difficulty.</summary>

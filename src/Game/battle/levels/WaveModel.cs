@@ -39,6 +39,7 @@ public sealed class WaveModel : IJsonOnDeserialized
 
     public double GetTotalMaxcoins() => listEnemy.Sum(entry => entry.maxCoins);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public float GetTotalCoinsFactor() => totalCoinFactor = listEnemy.Sum(entry => entry.coinsFactor);
 
     public void ChangeEnemy(EnemyModel _oldEnemy, EnemyModel _newEnemy)

@@ -38,10 +38,10 @@ public static class WaveNotation
 
     private static int Row(int place, int count, int column)
     {
-        const int rows = CampaignEnemyWaveController.waveGridHeight;
+        const int Rows = CampaignEnemyWaveController.waveGridHeight;
 
         // Neighbouring columns are staggered, so that a wave looks like a mob rather than a parade.
         var stagger = column % 3 - 1;
-        return Math.Clamp((int)((place + 0.5f) * rows / count) + stagger, 0, rows - 1);
+        return Math.Clamp((int)((place + 0.5f) * Rows / count) + stagger, 0, Rows - 1);
     }
 }

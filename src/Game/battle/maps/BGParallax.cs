@@ -24,6 +24,7 @@ public sealed class BGParallax : Component
 
     public void SetScroll(bool isScroll) => isScrolling = isScroll;
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public bool IsDoneScrollBG() => _isDoneScroll;
 
     public IEnumerator<Wait> StartScrollParallaxBG(float time)

@@ -6,6 +6,7 @@ public sealed class BHMapMananger : MapManager
     public int _currentMapIDIndex;
     public MapAssetData _mapManifest = null!;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public MapAssetData GetMapManifest() => _mapManifest;
 
     public override void OnInits() => bGParallax.Setup(_mapManifest, _currentMapIDIndex);

@@ -9,6 +9,7 @@ public class MapManager : Component
     /// <summary>The newest map manager.</summary>
     public static MapManager Instance { get; set; } = null!;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public CombatBox GetCombatBox() => bGCombatBox;
 
     public virtual void OnInits() { }

@@ -30,6 +30,7 @@ public sealed partial class RushEnemyWaveController
             TryPlaceOne(box, positionCount);
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public Vector2 GetPrefabSize(Template template) => GetPrefabBounds(template).Size;
 
     private float GetAverageEnemyArea() => Math.Max(averageEnemySize.X * averageEnemySize.Y, LeastEnemyArea);

@@ -12,6 +12,7 @@ public sealed class RushGameplayController : GameplayController
 
     private static RushModeManager Mode => RushModeManager.Instance;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public float GetRunDuration() => runDuration;
 
     public override void OnInits()

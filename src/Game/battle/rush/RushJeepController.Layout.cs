@@ -24,7 +24,7 @@ public sealed partial class RushJeepController
             moveSpeed = level.jeepSpeed,
             throwForce = level.throwImpulse.X,
             throwUpForce = level.throwImpulse.Y,
-            throwSpread = level.throwSpread,
+            ThrowSpread = level.throwSpread,
             lowerEnemyYOffset = level.runOverLine,
         });
         root.Add<SortingGroup>();

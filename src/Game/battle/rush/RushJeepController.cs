@@ -12,7 +12,7 @@ public sealed partial class RushJeepController : Component, ITriggerListener
     public float throwTorque = 54;
 
     /// <summary>How many degrees a throw may stray to either side: a crowd thrown all along one line would fly as one body.</summary>
-    public float throwSpread;
+    public float ThrowSpread;
     public float recycleDelay = 0.75f;
 
     /// <summary>Raises the line below which a zombie goes under the wheels.</summary>
@@ -99,7 +99,7 @@ public sealed partial class RushJeepController : Component, ITriggerListener
         body.Type = BodyType.Dynamic;
         body.FreezeRotation = false;
         body.Stop();
-        body.AddImpulse(new Vector2(throwForce, throwUpForce).Rotated(Rng.Range(-throwSpread, throwSpread)));
+        body.AddImpulse(new Vector2(throwForce, throwUpForce).Rotated(Rng.Range(-ThrowSpread, ThrowSpread)));
         body.AddTorqueImpulse(throwTorque);
         this.DelayReal(recycleDelay, () => thrownEnemies.Remove(enemy));
         ShowThrow(enemy);

@@ -11,6 +11,7 @@ public sealed partial class PopupSelectHero : SingletonPopup<PopupSelectHero>
 
     public void SetSlot(int index) => (slotIndex, lineupChanged) = (index, false);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public Node GetSlot(int index) => cellList[index].Node;
 
     /// <summary>Takes a hero out of the line-up, wherever it stands, or puts it into the slot being edited.</summary>

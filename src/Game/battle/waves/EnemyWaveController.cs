@@ -17,12 +17,14 @@ public abstract class EnemyWaveController : Component
     /// <summary>The progress record that this controller's waves count towards.</summary>
     protected virtual GameModeDataManager Record => GameModeDataManager.GetInstance();
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public int GetWaveIndex() => currentWaveIndex;
 
     public BossStatController GetBossStatController() => bossStatController;
 
     public NormalEnemyStatController GetNormalEnemyStatController() => normalEnemyStatController;
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public WaveWeaponBuff GetWaveWeaponBuff() => waveWeaponBuff;
 
     public List<EnemyBase> GetEnemyList() => enemyList;

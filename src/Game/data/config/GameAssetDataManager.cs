@@ -57,6 +57,7 @@ public sealed class GameAssetDataManager
         }
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public Sprite? GetBonusItemSprite(BonusItems _item) => _item.bonusItemTypes switch
     {
         _ when _item.itemID == -1 => null,

@@ -14,6 +14,7 @@ public sealed class GameTextAssetData : ConfigAsset
     public string? blackMarket;
     public string iapConfig = "";
 
+    // Nothing in the game calls the next nine; they stay as the class has always offered them.
     public string GetGameCharacters() => gameCharacters;
 
     public string GetGameEnemies() => gameEnemies;

@@ -12,6 +12,7 @@ public sealed class PrefabsInGame : Component
 
     public static PrefabsInGame GetInstance() => instance ??= Scenes.Root.Child(nameof(PrefabsInGame)).Add<PrefabsInGame>();
 
+    // Nothing in the game calls the next three; they stay as the class has always offered them.
     public Template? GetPrefabEnemyHitBlood() => prefabsEnemyHitBlood;
 
     public Template? GetPrefabEnemyHitHeadShoot() => prefabsEnemyHeadShotBlood;
@@ -20,6 +21,7 @@ public sealed class PrefabsInGame : Component
 
     public Template GetMainHero(int heroId) => prefabsMainHeroInGame[heroId - 1];
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public Template GetPrefabsSupport(int supportId) => GetMainHero(supportId);
 
     protected override void Start() => instance = this;

@@ -31,6 +31,7 @@ public sealed class LootBoxManager
 
     public TreaSureModel? GetTreaSureModelWithID(int id) => listLootBoxes.listTreaSureModel.Find(crate => crate.id == id);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public ListTreaSureModelSave GetListLootBoxes() => listLootBoxes;
 
     public void ResetData()

@@ -24,6 +24,7 @@ public sealed class TreasureSaveData
         freeTreasureOpen = GetIntValue(TreaSureFreeOpenPrefix, 0);
     }
 
+    // byKey is meant to change nothing: an opening counts the same however it was paid for.
     public void OpenTreasure(int crateId, int count, bool byKey)
     {
         totalOpen = Saturating.Add(totalOpen, count);
@@ -41,6 +42,7 @@ public sealed class TreasureSaveData
         SetIntValue(TreaSureKeyPrefix + crateId, count);
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public bool CheckTruesureExist(int crateId) => treasureKey.ContainsKey(crateId);
 
     public void SetFreeTreasureOpen(int count)
@@ -55,6 +57,7 @@ public sealed class TreasureSaveData
         SetIntValue(TreaSureProgressOpenPrefix, count);
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>Writes every counter in memory to the table.</summary>
     public void MigrateData()
     {
@@ -70,7 +73,7 @@ public sealed class TreasureSaveData
     private static void LoadPerCrate(string prefix, Dictionary<int, int> counts)
     {
         var rows = PlayerManager.GetInstance().DBConnection
-            .Query<GamePropertyDB>("SELECT * FROM GamePropertyDB WHERE pKey LIKE ?", prefix + "%");
+            .Query<GamePropertyDB>($"SELECT * FROM {nameof(GamePropertyDB)} WHERE {nameof(GamePropertyDB.pKey)} LIKE ?", prefix + "%");
         foreach (var row in rows)
             counts[int.Parse(row.pKey[prefix.Length..])] = StoredCounts.Whole(row.pKey, row.pValue ?? "", isCount: true);
     }

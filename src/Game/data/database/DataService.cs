@@ -142,6 +142,7 @@ public sealed class DataService : IDisposable
         Schema.Ensure(connection, typeof(T));
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public bool CreateItem<T>(T row)
     {
         try

@@ -24,7 +24,7 @@ public sealed class DiskRoom(string folder)
     public bool IsLow => Free < LowBytes;
 
     /// <summary>Whether the reserve holds its room. A copy of the folder may bring the file and leave its room behind.</summary>
-    public bool IsKept => File.Exists(ReservePath) && (DiskBlocks.Taken(ReservePath) ?? ReserveBytes) >= ReserveBytes;
+    public bool IsKept => File.Exists(ReservePath) && (Taken(ReservePath) ?? ReserveBytes) >= ReserveBytes;
 
     /// <summary>Sets the reserve aside when there is room for it: blocks taken for an empty file, where the file system can do that.</summary>
     public void Keep()
@@ -59,6 +59,9 @@ public sealed class DiskRoom(string folder)
         Log.Warning("The disk is nearly full: the room kept for the save has been handed back.");
         return true;
     }
+
+    /// <summary>The room that the disk has given a file, as the host tells it; a host that cannot tell is taken on trust.</summary>
+    private static long? Taken(string path) => Device.Host is IDiskBlocks disk ? disk.BytesTaken(path) : null;
 
     /// <summary>The room on the disk of the folder; unlimited where that cannot be told.</summary>
     private static long RoomOnDisk(string folder)

@@ -44,6 +44,7 @@ public static class GamePropertyAssetDBData
 
     public static bool GetLoginClaim() => ReadInt(LoginClaimKey) > 0;
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public static void SetDailyQuestActiveProgress(int claimed, int slot) => SetIntValue(QuestPrizePrefix + slot, Math.Max(claimed, 0));
 
     public static int GetDailyQuestActiveProgress(int slot) => ReadInt(QuestPrizePrefix + slot);

@@ -66,6 +66,7 @@ public sealed partial class PlayerManager
 
     public MainHeroesDBModel? GetMainHeroWithID(int heroID) => Player.GetHeroDBModel(heroID);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public string GetCurrentDate() => GameClock.ToText(Device.Now.Date);
 
     public void SavePlayerData() => QueueUpsert(_playerdata);

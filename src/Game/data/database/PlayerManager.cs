@@ -33,6 +33,7 @@ public sealed partial class PlayerManager
         ds.Close();
     }
 
+    // Nothing calls these two. They write past DataService, which writes a row again after a refused commit: use ds.Upsert.
     public void UpdateDBTable(object row) => DBConnection.Update(row);
 
     public void InsertDBTable(object row) => DBConnection.Insert(row);

@@ -3,6 +3,7 @@ namespace Roadhold.Data;
 /// <summary>One number kept in the key-value table under a key of its own.</summary>
 public sealed class SqlDBAsset(string saveKey)
 {
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public void SetDataValue(double value) => GamePropertyAssetDBData.SetStringValue(saveKey, MPHelper.DoubleToString(value));
 
     public string? GetDataSave() => GamePropertyAssetDBData.Find(saveKey)?.pValue;

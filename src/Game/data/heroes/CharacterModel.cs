@@ -57,6 +57,7 @@ public sealed class CharacterModel
         listPassive = _other.listPassive;
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CopyFromHeroStatModel(HeroStatModel heroStatModel)
     {
         name = heroStatModel.name;
@@ -70,6 +71,7 @@ public sealed class CharacterModel
 
     public void SetLevel(int level) => this.level = level;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public int GetEvolutionLevel() => evolutionLevel;
 
     public EvolutionLevel GetEvolution() => evolutionList[evolutionLevel - 1];

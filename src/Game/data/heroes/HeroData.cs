@@ -26,7 +26,7 @@ public sealed class HeroData
     public ItemModel? currenWpModel;
 
     /// <summary>Set on the units of the idle mode, which reach the whole field. The shared hero model keeps its own range.</summary>
-    public bool hasMaxAttackRange;
+    public bool HasMaxAttackRange;
 
     /// <summary>The bound hero; unset before the first <see cref="SetHeroModel"/>.</summary>
     public CharacterModel curHero { get; set; } = null!;
@@ -115,7 +115,7 @@ public sealed class HeroData
     /// <summary>The reach in world units.</summary>
     public float GetHeroAtkRange()
     {
-        var ownRange = hasMaxAttackRange ? UnlimitedRange : curHero.GetEvolution().atkRange;
+        var ownRange = HasMaxAttackRange ? UnlimitedRange : curHero.GetEvolution().atkRange;
         var range = Percent.Raise(ownRange + (currenWpModel?.GetItemRange() ?? 0), atkRangeBuff);
         return HeroAttackRangeLimit.Apply(range) * GameConstant.ATTACK_RANGE_SCALE;
     }
@@ -154,6 +154,7 @@ public sealed class HeroData
 
     public int GetLevel() => curHero.level;
 
+    // Nothing in the game calls the next four; they stay as the class has always offered them.
     public CharacterModel GetCurHero() => curHero;
 
     public CharacterPassive GetPassive() => curHero.Passive;

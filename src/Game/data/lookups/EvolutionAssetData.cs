@@ -16,6 +16,7 @@ public sealed class EvolutionAssetData : ConfigAsset
     /// <summary>The rank's name, translated.</summary>
     public string GetName(int index) => Localization.Get(configList[index].name);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public Sprite GetImgRareBoder() => imgRareBoder;
 }
 

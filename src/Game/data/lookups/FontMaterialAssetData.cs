@@ -5,6 +5,7 @@ public sealed class FontMaterialAssetData : ConfigAsset
 {
     public List<FontMaterialLanguage> listAllLangFont = [];
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public FontMaterial? GetFontMaterial(string language, FontMaterialType fontMaterialType) => listAllLangFont
         .Find(entry => entry.language.Equals(language, StringComparison.OrdinalIgnoreCase))
         ?.listFontMaterial.Find(font => font.fontMaterialType == fontMaterialType);

@@ -12,6 +12,7 @@ public sealed class HeroAssetData : ConfigAsset
 
     public Sprite? GetSkillIcon(int heroId, int skillID) => GetHeroconfig(heroId)?.listSprSkill.ElementAtOrDefault(skillID - 1);
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public string[] GetHeroIdleAnim(int heroId) => Require(heroId).gunIdleOutGameAnim;
 
     public string GetSkeletonData(int heroId) => Require(heroId).skeletonDataAsset;

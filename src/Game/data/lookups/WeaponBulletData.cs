@@ -5,6 +5,7 @@ public sealed class WeaponBulletData : ConfigAsset
 {
     public List<WeaponBullet> listBullet = [];
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public Template GetGameObjectByID(int weponID) => Templates.Get(listBullet.First(entry => entry.weponID == weponID).weaponPrefabs);
 
     public Template GetWeaponFire(int weponID) => Templates.Get(listBullet.First(entry => entry.weponID == weponID).weaponFire);

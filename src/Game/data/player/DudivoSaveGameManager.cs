@@ -67,6 +67,7 @@ public sealed class DudivoSaveGameManager
         (FindPerk(reSearchSkill.skillID) ?? Learn(reSearchSkill)).SetCappedLevel(storedLevel);
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void UpgradeReSearchSkill(ReSearchSkillModel reSearchSkill)
     {
         reSearchSkill.curLevel = Saturating.Add(reSearchSkill.curLevel, 1);

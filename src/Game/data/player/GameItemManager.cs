@@ -45,12 +45,14 @@ public sealed class GameItemManager
     public ItemModel? GetStrongestItemNotEquippedByHero(ItemModel? itemCompare) =>
         FindStronger(itemCompare, weapon => weapon.heroQuipID <= 0);
 
+    // Nothing calls this one; the armory asks for the strongest weapon that no hero carries.
     public ItemModel? GetStrongestItem(ItemModel? itemCompare) => FindStronger(itemCompare, weapon => weapon.equip == 0);
 
     public ItemModel GetCopyItemModel(int itemId) =>
         GameDataManager.GetInstance().GetItemWithId(itemId) ?? throw new KeyNotFoundException($"No weapon has the id {itemId}.");
 
     /// <summary>Makes a hero owned at a rank. Returns -1 for a new hero, else the cards that the ranks up to it are worth.</summary>
+    /// <remarks>The game itself never calls it; tests use it to give a hero outright.</remarks>
     public int UnlockMainHero(int mainHeroID, int evolutionLevel, int weaponID)
     {
         var hero = Player.GetMainHeroWithId(mainHeroID) ?? throw new KeyNotFoundException($"No hero has the id {mainHeroID}.");

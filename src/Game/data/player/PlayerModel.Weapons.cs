@@ -64,6 +64,7 @@ public sealed partial class PlayerModel
 
     public ItemsDBModel? GetItemModelWithCounter(int counterID) => listAllItemsDB.GetValueOrDefault(counterID);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public ItemsDBModel? GetNewsestItemWithID(int itemID) => RowsOfKind(itemID).MaxBy(row => row.counterID);
 
     /// <summary>Records in the weapon which hero carries it, if any does.</summary>
@@ -73,6 +74,7 @@ public sealed partial class PlayerModel
             itemModel.heroQuipID = carrier.charID;
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CheckItemType(ItemModel _newItems) => CheckItemEquip(_newItems);
 
     private IEnumerable<ItemsDBModel> RowsOfKind(int itemID) => listAllItemsDB.Values.Where(row => row.id == itemID);

@@ -57,6 +57,7 @@ public sealed partial class PlayerModel
 
     public CharacterModel? GetMainHeroWithId(int mainHeroid) => listMainCharacter.Find(mainHeroid);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>Picks another hero to offer: any one, or else the lowest ranked or the one closest to its next rank.</summary>
     public int GetHeroSale(int currentHeroID, bool randomHero)
     {

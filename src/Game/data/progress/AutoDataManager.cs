@@ -21,6 +21,7 @@ public sealed class AutoDataManager
 
     public void SaveData() => ds.connection.Update(dataModel);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public bool GetAutoGun() => dataModel.autoGun;
 
     /// <summary>Skills cast themselves in the idle mode only.</summary>

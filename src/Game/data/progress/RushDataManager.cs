@@ -19,6 +19,7 @@ public sealed class RushDataManager
 
     public void ResetTicket() => SetTicket(DAILY_TICKET);
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public int GetBest() => GamePropertyAssetDBData.GetIntValue(KEY_BEST, 0);
 
     public void SetBest(int value) => GamePropertyAssetDBData.SetIntValue(KEY_BEST, value);

@@ -7,6 +7,7 @@ public sealed class ReSearchSkillLevel
     public float percentUp;
     public int reSearchPoint;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CopyFromOTher(ReSearchSkillLevel other)
     {
         level = other.level;

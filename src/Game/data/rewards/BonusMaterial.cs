@@ -11,6 +11,7 @@ public class BonusMaterial
     public int maxNumbMaterial;
     public int minNumbMaterial;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void GetdataFromOther(BonusMaterial other)
     {
         materialId = other.materialId;

@@ -21,6 +21,7 @@ public sealed class LevelBonusItemModel
         itemRank = other.itemRank;
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void PasterFromData(IReadOnlyDictionary<string, object> data)
     {
         id = int.Parse($"{data["id"]}");

@@ -41,6 +41,7 @@ public sealed class PetDBModel
 
     public void SetListSkill(CharacterModel pet) => (skill1Level, skill2Level) = pet.ResetSkillsInto(listSkill, skill1Level, skill2Level);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>Links the pet's two skills at their stored levels.</summary>
     public void GetListSkill(CharacterModel pet)
     {

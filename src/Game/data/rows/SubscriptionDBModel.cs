@@ -34,6 +34,7 @@ public sealed class SubscriptionDBModel
     public float bonusRPPrestige { get; set; }
     public float bonusCash { get; set; }
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public void CreateSubLazy()
     {
         id = 1;

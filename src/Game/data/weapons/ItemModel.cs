@@ -74,6 +74,7 @@ public sealed class ItemModel
         bulletModel = bullet;
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CopyDataFromStatModel(ItemStatModel _itemStatModel)
     {
         itemID = _itemStatModel.ID;

@@ -24,6 +24,7 @@ public sealed partial class ListItemUIController : Component, IListSource
     /// <summary>The strongest free weapon that beats <see cref="excepItem"/>.</summary>
     public ItemModel? Recommended { get; private set; }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public ItemModel? GetExceptItem() => excepItem;
 
     public void SetExceptItem(ItemModel? weapon) => excepItem = weapon;

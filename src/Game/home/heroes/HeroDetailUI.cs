@@ -152,10 +152,10 @@ public sealed partial class HeroDetailUI : Component
     // The evolution button takes the place of the unlock button, where the second half of a double click would find it.
     private void HoldOffEvolution()
     {
-        const float seconds = 0.5f;
+        const float Seconds = 0.5f;
         var group = btnEvo.Node.GetOrAdd<UiGroup>();
         group.Interactable = false;
-        this.DelayReal(seconds, () => group.Interactable = true);
+        this.DelayReal(Seconds, () => group.Interactable = true);
     }
 
     private void Dress(CharacterModel hero)

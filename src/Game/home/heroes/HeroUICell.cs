@@ -38,6 +38,7 @@ public sealed class HeroUICell(HeroDetailUI heroDetailUI) : Component
         return cell.toggle.Over(Kit.Badge().As(out cell.objNoti)).AsRootOf(cell);
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public CharacterModel? GetCurrentHero() => curHero;
 
     public void SetHeroData(CharacterModel hero)

@@ -31,6 +31,7 @@ public sealed class ListHeroUI : Component
         listMainHero.FirstOrDefault()?.SelectHero();
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void ReloadItemUI() => Array.ForEach(listMainHero, cell => cell.ReloadData());
 
     protected override void OnEnable()

@@ -9,9 +9,9 @@ public sealed class LoadingText(params string[] _arrayString) : Component
     public void Loading()
     {
         StopAllRoutines();
-        if (Get<Label>() is { } _text)
+        if (Get<Label>() is { } label)
         {
-            StartRoutine(Cycle(_text));
+            StartRoutine(Cycle(label));
         }
     }
 

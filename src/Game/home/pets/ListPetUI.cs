@@ -41,6 +41,7 @@ public sealed class ListPetUI(Func<PetCellUI> buildCell) : Component
             .Gap(12).AsRootOf(grid);
     }
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public IReadOnlyList<PetModel> GetListItem() => listPetModel;
 
     public IReadOnlyDictionary<int, PetCellUI> GetListItemCell() => listItemsCell;
@@ -93,6 +94,7 @@ public sealed class ListPetUI(Func<PetCellUI> buildCell) : Component
 
     public void ReloadPet(int petCounter) => listItemsCell.GetValueOrDefault(petCounter)?.ReloadData();
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CheckReloadPet()
     {
         if (Pets.Owned.Count != lastPetNumb)

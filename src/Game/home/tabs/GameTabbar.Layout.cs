@@ -8,10 +8,10 @@ public sealed partial class GameTabbar
     public static GameTabbar Build(HomeController home)
     {
         var bar = new GameTabbar(home) { _Cursors = new TabbarCursor[Tabs.Count] };
-        bar._buttons = Kit.Repeat(Tabs.Count, bar.BuildButton);
-        bar._buttons[(int)Tabbar.Heroes].Over(Kit.Badge().At(Anchor.TopRight, -20, -8).As(out Node objNoti))
+        bar.buttons = Kit.Repeat(Tabs.Count, bar.BuildButton);
+        bar.buttons[(int)Tabbar.Heroes].Over(Kit.Badge().At(Anchor.TopRight, -20, -8).As(out Node objNoti))
             .Carry(new HeroTabNotificationUI(objNoti));
-        return Kit.Row(bar._buttons).Gap(0).AsRootOf(bar);
+        return Kit.Row(bar.buttons).Gap(0).AsRootOf(bar);
     }
 
     private Button BuildButton(int index)

@@ -5,7 +5,7 @@ public sealed partial class GameTabbar(HomeController homeController) : Componen
 {
     private const float LockTime = 0.2f;
 
-    private Button[] _buttons = [];
+    private Button[] buttons = [];
     private TabbarCursor[] _Cursors = [];
     private Tween? unlocking;
 
@@ -14,7 +14,7 @@ public sealed partial class GameTabbar(HomeController homeController) : Componen
 
     public Tabbar lastTabSelect { get; private set; } = Tabbar.None;
 
-    public Node GetTab(Tabbar tab) => _buttons[(int)tab].Node;
+    public Node GetTab(Tabbar tab) => buttons[(int)tab].Node;
 
     /// <summary>The selected tab's button closes its page, and so does Fight while any page is open.</summary>
     public void OnTabButtonClicked(int index)
@@ -82,5 +82,5 @@ public sealed partial class GameTabbar(HomeController homeController) : Componen
 
     protected override void Start() => OpenTab((int)Tabbar.None);
 
-    private void SetInteractable(bool interactable) => Array.ForEach(_buttons, button => button.Interactable = interactable);
+    private void SetInteractable(bool interactable) => Array.ForEach(buttons, button => button.Interactable = interactable);
 }

@@ -82,6 +82,7 @@ public sealed partial class SynDataController : Component
         var tables = CloudTables.Downloaded;
         for (var i = 0; i < tables.Count && !download.HasFailed; i++)
         {
+            // The table's own name is meant: the screen has always shown which part of the save is on its way.
             _txtLoading.Text = tables[i].Name + "...";
             _progressBar.Value = (i + 1f) / tables.Count;
             Log.Info("==Syn key=" + tables[i].Name);

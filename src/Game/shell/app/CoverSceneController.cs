@@ -34,6 +34,7 @@ public sealed partial class CoverSceneController : Component
         }
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>A routine that drives the bar on a timer of its own, and makes the dots after "Loading" count up.</summary>
     public IEnumerator<Wait> LineAnim()
     {

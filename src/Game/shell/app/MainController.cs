@@ -21,6 +21,7 @@ public sealed partial class MainController : Component
 
     public void goToScecen(string scene, bool additive = false) => Load(scene, additive, ShowCover());
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>Changes the scene only after the cover's bar has emptied once.</summary>
     public void LoadSceneCover(string sceneName, bool additive = false) => StartRoutine(LoadAfterBar(sceneName, additive, ShowCover()));
 

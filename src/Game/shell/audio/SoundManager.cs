@@ -83,6 +83,7 @@ public sealed class SoundManager : Component
 
     public void OnPause() => Audio.Music?.Pause();
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void OnResume() => UpdateBgMusic();
 
     protected override void Awake()

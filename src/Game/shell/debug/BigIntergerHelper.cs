@@ -3,6 +3,7 @@ namespace Roadhold.Shell;
 /// <summary>A developer's check that numbers beyond 64 bits survive arithmetic and parsing.</summary>
 public sealed class BigIntergerHelper : Component
 {
+    // Error level is meant: the check's lines show in a log that keeps only errors.
     protected override void Start()
     {
         var number = BigInteger.Pow(-1, 3);

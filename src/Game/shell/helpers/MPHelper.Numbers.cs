@@ -48,6 +48,7 @@ public static partial class MPHelper
 
     public static string FormatRealMoney(double num) => Text(num, "0.##");
 
+    // Nothing in the game calls the next four; they stay as the class has always offered them.
     public static string FormatRandomNumber(double num) => num is >= 1e3 and < 1e12 ? Abbreviate(num, "0.#") : Sci(num, ScientificDigits);
 
     public static string FormatMoney2(double money) => (money >= 0 ? "+" : "-") + Text(Math.Abs(money), "N0");

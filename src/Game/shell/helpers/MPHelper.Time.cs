@@ -10,6 +10,7 @@ public static partial class MPHelper
         var span => $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}",
     };
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public static string ForMatTimeCounterPVPSeason(int seconds) => TimeSpan.FromSeconds(seconds) is { Days: > 0 } span
         ? $"{span.Days:D2}day {span.Hours:D2}h {span.Minutes:D2}m"
         : ForMatTimeCounter(seconds);
@@ -19,6 +20,7 @@ public static partial class MPHelper
     /// <summary>The seconds from the start of this minute to local midnight.</summary>
     public static int GetRemainSec() => GameConstant.SECOND_PER_DAY - (int)Device.Now.TimeOfDay.TotalMinutes * GameConstant.SECOND_PER_MIN;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>A routine that reports the game service's universal time, or else today's date.</summary>
     public static IEnumerator<Wait> GetNetTime(Action<DateTime> report)
     {

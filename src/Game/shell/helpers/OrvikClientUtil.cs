@@ -21,6 +21,7 @@ public static class OrvikClientUtil
 
     public static void ClearBytesArrays(byte[]? data) => data.AsSpan().Clear();
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public static byte[] intToByteArray(int value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
 
     public static int byteArrayToInt(byte[] b) => BinaryPrimitives.ReadInt32BigEndian(b);
@@ -56,6 +57,7 @@ public static class OrvikClientUtil
         return output.ToArray();
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static IPEndPoint GetIPEndPointFromHostName(string hostName, int port, bool throwIfMoreThanOneIP) =>
         Dns.GetHostAddresses(hostName) switch
         {
@@ -91,6 +93,7 @@ public static class OrvikClientUtil
 
     public static bool checkInternetAvail() => Device.Host.IsOnline;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static string HashSHA1(string input) => Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(input)));
 
     private static int Transfer(Func<int> attempt, Stopwatch watch, int timeout)

@@ -7,5 +7,6 @@ public sealed class ParamInfo
 {
     public JsonObject GetParams { get; } = [];
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void addParam(string key, string value) => GetParams[key] = value;
 }

@@ -24,6 +24,7 @@ public static class StringToolbox
 
     public static string Base64EncodeString(string pData) => Base64EncodeByteArray(Encoding.UTF8.GetBytes(pData));
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static string Base64DecodeString(string pData) => Encoding.UTF8.GetString(Base64DecodeByteArray(pData));
 
     public static string Base64EncodeByteArray(byte[] pData) => Convert.ToBase64String(pData).Replace('=', 'A');

@@ -22,6 +22,7 @@ public sealed class Task
         return task;
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static void KillAll()
     {
         lock (taskMutex)

@@ -34,6 +34,7 @@ public sealed partial class PopupManager : Component
         return node.Require<T>();
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static PopupManager Preload() => Instance;
 
     public T? CheckInstancePopupPrebab<T>() where T : Component
@@ -99,6 +100,7 @@ public sealed partial class PopupManager : Component
         return true;
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>Moves the shared dim image under a popup, or under the one that is left on top when that popup goes.</summary>
     public void ChangeTransparentOrder(Node topPopupTransform, bool active)
     {
@@ -111,6 +113,7 @@ public sealed partial class PopupManager : Component
 
     public void SetSortingOrder(int order) => canvas.Order = order;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void ResetOrder() => SetSortingOrder(defaultSortingOrder);
 
     protected override void Awake()

@@ -17,13 +17,11 @@ public sealed partial class BonusItemUI : Component
         PlayerController.Instance?.UpdatePlayerData();
     }
 
+    // Nothing calls these two, which the cell has always offered: the popups grant through Grant and draw through PreviewBonusItem.
     public void SetBonusItemToUI(BonusItems bonusItemModel, CurrencySource currencySource, bool applyReward)
     {
         if (applyReward)
-        {
             Grant(bonusItemModel, currencySource);
-        }
-
         PreviewBonusItem(bonusItemModel);
     }
 

@@ -20,9 +20,9 @@ public static class ContentCheck
     }
 
     /// <summary>Without its pages the splash can draw only text, and without its font nothing.</summary>
-    public static bool CanDrawArt => Damaged is not { } file || !(file.StartsWith("atlas/", StringComparison.Ordinal) || CanDrawNothing);
+    public static bool CanDrawArt => CanDrawText && Damaged?.StartsWith("atlas/", StringComparison.Ordinal) != true;
 
-    public static bool CanDrawNothing => Damaged?.StartsWith("fonts/", StringComparison.Ordinal) == true;
+    public static bool CanDrawText => Damaged?.StartsWith("fonts/", StringComparison.Ordinal) != true;
 
     private static string? Run()
     {

@@ -35,11 +35,11 @@ public sealed partial class SplashController
     }
 
     /// <summary>Without its pages the splash says what is wrong in plain text; without its font the log alone can.</summary>
-    private static Canvas BareProblem() => ContentCheck.CanDrawNothing
-        ? Kit.Canvas(CanvasOrder.Pages)
-        : Kit.Canvas(
+    private static Canvas BareProblem() => ContentCheck.CanDrawText
+        ? Kit.Canvas(
             CanvasOrder.Pages,
-            Kit.Paragraph().Set(label => label.Text = ContentProblem).Size(900, 500).Named("lblProblem"));
+            Kit.Paragraph().Set(label => label.Text = ContentProblem).Size(900, 500).Named(nameof(lblProblem)))
+        : Kit.Canvas(CanvasOrder.Pages);
 
     private static string ContentProblem => Localization.Format("load_error_content", ContentCheck.Damaged);
 

@@ -14,6 +14,7 @@ public sealed class Lang
     /// <summary>The strings last read by <see cref="setLanguageWeb"/>.</summary>
     public Dictionary<string, string> Strings { get; private set; } = [];
 
+    // Nothing in the game calls the next four; they stay as the class has always offered them.
     public static Lang getInstance() => instance ??= new Lang();
 
     public void setLanguage(string language)

@@ -10,6 +10,7 @@ public sealed class LanguageHelper(Label? label = null, string? term = null) : C
 
     public string? Term { get; } = term;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void OnLocalLizeCallBack()
     {
     }

@@ -10,9 +10,11 @@ public static class StringExtensions
 
     public static string RemoveRedundantResourcePrefix(this string str) => str.Replace("Assets/Resources/", "");
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static string AddPngTail(this string str) => str + ".png";
 
     public static string RemovePngTail(this string str) => str.Replace(".png", "");
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static DateTime ToDate(this string str, string format) => DateTime.ParseExact(str, format, CultureInfo.InvariantCulture);
 }

@@ -3,6 +3,7 @@ namespace Roadhold.Shop;
 /// <summary>A reward and the progress that it requires.</summary>
 public sealed record GameRewardConfig(int require, ProgressReward reward)
 {
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public int GetRequire() => require;
 
     public BonusItemType GetItemType() => CreateBonusItem().bonusItemTypes;

@@ -25,6 +25,7 @@ public sealed class KmItem : Component
             .With(Kit.Value().Font(26).Height(32).Margin(-8, 0).At(Anchor.Bottom, 0, -6).As(out item.lblNumb)).AsRootOf(item);
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static MoneyType GetMoneyType(RewardType type) => type == RewardType.Gem ? MoneyType.Gem : MoneyType.Coin;
 
     public void SetReward(ProgressReward reward)

@@ -23,6 +23,7 @@ public sealed partial class PopupKmReward : SingletonPopup<PopupKmReward>
 
     private IEnumerable<GameRewardConfig> Claimable => Rows.TakeWhile(row => row.require <= maxKm).Where(row => !IsClaimed(row));
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public Button GetBtnClaimAll() => btnClaimAll;
 
     public bool IsClaimed(GameRewardConfig config) => kmClaimList.Contains(config.require);

@@ -12,6 +12,7 @@ public sealed partial class PopupAuto : SingletonPopup<PopupAuto>
 
     protected override void Start() => btnTry.SetActive(AutoDataManager.GetInstance().CanTryAuto());
 
+    // Error level is meant for these steps, so that a log that keeps only errors still shows how far a trial got.
     private static void LogStep(int step) => Log.Error($"Ads => ShowRewardVideoAds => Auto {step}");
 
     private void StartTrial()

@@ -36,7 +36,9 @@ public sealed class IAPStoreManager
 
     /// <summary>Whether the pack has ever been bought.</summary>
     public bool CheckIAPPackage(int packID) =>
-        packID > 0 && ds.connection.ExecuteScalar<int>("SELECT COUNT(*) FROM IAPStoreDBModel WHERE packID = ?", packID) > 0;
+        packID > 0 && ds.connection.ExecuteScalar<int>(
+            $"SELECT COUNT(*) FROM {nameof(IAPStoreDBModel)} WHERE {nameof(IAPStoreDBModel.packID)} = ?", packID) > 0;
 
-    public int GetItemCounterID() => ds.connection.ExecuteScalar<int>("SELECT IFNULL(MAX(id), 0) FROM IAPStoreDBModel") + 1;
+    public int GetItemCounterID() =>
+        ds.connection.ExecuteScalar<int>($"SELECT IFNULL(MAX({nameof(IAPStoreDBModel.id)}), 0) FROM {nameof(IAPStoreDBModel)}") + 1;
 }

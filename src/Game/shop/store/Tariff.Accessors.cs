@@ -13,6 +13,7 @@ public sealed partial class Tariff
 
     public string? _smsMsg { get; init; }
 
+    // Nothing in the game calls the next fourteen; they stay as the class has always offered them.
     public int getId() => _id;
 
     public int getType() => Consumable;

@@ -14,6 +14,7 @@ public sealed class HeroDeskController(HeroDeskUIGroup _heroDeskUIGroup, HeroLin
 
     public int GetCurrentLineUpSaveID() => _currentLLineUpSaveID;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void SetCurrentLineUpSaveID(int id) => _currentLLineUpSaveID = id;
 
     public HeroDeskUIGroup GetHeroDeskUIGroup() => _heroDeskUIGroup;

@@ -7,6 +7,7 @@ public sealed class HeroGunManager : Component
     public readonly Template HitNormalBlood = Templates.Get(HitEffects.Goo);
     public readonly Template HitHeadShotBlood = Templates.Get(HitEffects.CriticalGoo);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public HeroGunAssetData GetHeroGunManifest() => heroGunManifest;
 
     public WeaponBehaviourBase SetHeroGunComponent(Node go, ItemModel weaponModel) =>

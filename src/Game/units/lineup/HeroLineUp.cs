@@ -23,6 +23,7 @@ public sealed partial class HeroLineUp : Component
 
     public HeroDeskUIHolder? GetHeroHolderInLine() => _currentHeroHolder;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public Vector2 GetLineUpWorldPosition() => Position;
 
     public void SetHero(HeroBase hero)

@@ -96,7 +96,7 @@ public sealed class IdleHeroUnitManager : HeroUnitManager
         }
 
         var hero = CreateHero(heroId);
-        hero.heroData.hasMaxAttackRange = IsIdleMode;
+        hero.heroData.HasMaxAttackRange = IsIdleMode;
         hero.SetupHeroData(model);
         hero.OnDeadCallBack += GameManager.Current.gameplayController.OnHeroDie;
         hero.OnInits();

@@ -11,15 +11,15 @@ public sealed class HeroCardTests : BattleTest
     [InlineData(GameMode.Campaign, 240, 5_268_633_139)]
     public void A_level_is_charged_in_the_modes_coins_and_saved(GameMode mode, int level, long price)
     {
-        const long purse = 10_000_000_000;
-        (Wallet.punch, Wallet.money) = (purse, purse);
+        const long Purse = 10_000_000_000;
+        (Wallet.punch, Wallet.money) = (Purse, Purse);
         Enter(mode, 1);
         Hero.model.GetEvolution().maxLevel = 999;
         Hero.model.SetLevel(level);
         Game.Play("click buttonUpgrade\nwait 0.1");
 
-        Assert.Equal(price, purse - BattleCoins.Balance(mode));
-        Assert.Equal(purse, mode == GameMode.Idle ? Wallet.punch : Wallet.money);
+        Assert.Equal(price, Purse - BattleCoins.Balance(mode));
+        Assert.Equal(Purse, mode == GameMode.Idle ? Wallet.punch : Wallet.money);
         Restart();
         GameModeManager.SetGameMode(mode);
         Assert.Equal(level + 1, Player.GetHeroDBModel(1)!.GetLevel());

@@ -38,14 +38,14 @@ public sealed class EnemyMovementTests : EnemyFight
     [Fact]
     public void EveryIdleEnemyEndsItsWalkWhereItCanBeShot()
     {
-        const float sandstormReach = 6.6f;
+        const float SandstormReach = 6.6f;
         foreach (var record in EnemyCatalog.All)
         {
             var enemy = Send(record.Key, 0, EnemyVariant.Idle);
             enemy.Position = new Vector2(11.5f, BattlefieldPieces.BottomLane);
             Game.RunUntil(() => enemy._isReady, 5);
             Assert.Contains(enemy, MapManager.Instance.bGCombatBox.enemyInRange);
-            Assert.True(!record.Traits.Contains(EnemyTrait.Sandstorm) || Vector2.Distance(enemy.Position, Hero.Position) < sandstormReach);
+            Assert.True(!record.Traits.Contains(EnemyTrait.Sandstorm) || Vector2.Distance(enemy.Position, Hero.Position) < SandstormReach);
             EnemySteps.EmptyWave(Game);
         }
     }

@@ -34,6 +34,7 @@ public sealed partial class AirdropUI : Component
             Log.Warning("[AirdropUI] Could not create the claim popup.");
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>Lets the crate bob where it is for a while, then burst unclaimed.</summary>
     public void OnMoveComplete() => Node.MoveYTo(Position.Y - BobDepth, BobTime).SetLoops(Bobs, LoopType.Yoyo).OnComplete(() =>
     {

@@ -39,6 +39,7 @@ public sealed class InGameSupportManager : Component
 
     public void FinishBuyBarrier(int barrierID) => listBarrier[barrierID - 1].FinishBuyBarrier();
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void InCraseBarrie(int barrierID, int numb) => listBarrier[barrierID - 1].InCreaseBarrier(numb);
 
     /// <summary>Places a barrier without spending one.</summary>

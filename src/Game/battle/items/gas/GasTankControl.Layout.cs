@@ -34,11 +34,11 @@ public sealed partial class GasTankControl
 
     private static Node BuildCloud(Node node)
     {
-        const float lasting = CloudTicks * TickInterval;
+        const float Lasting = CloudTicks * TickInterval;
         ItemLayout.Art(node, "tank_burst");
         var fog = Bursts.Trail(Color.White, rate: 15, size: 2.3f, PuffTime);
         (fog.Palette, fog.Radius, fog.Gravity, fog.FadeIn, fog.Burst) = (Fumes, (0.3f, CloudRadius - 0.6f), -1.5f, 0.25f, 10);
-        (fog.Duration, fog.Layer) = (lasting - PuffTime / 2, DrawLayer.Effects);
+        (fog.Duration, fog.Layer) = (Lasting - PuffTime / 2, DrawLayer.Effects);
         var pulse = Bursts.Ring(Fumes[0], 2 * CloudRadius, lifetime: 0.7f, squash: 0.6f);
         (pulse.Duration, pulse.Loop, pulse.Layer) = (TickInterval, true, DrawLayer.Ground);
         node.Emitting(
@@ -48,7 +48,7 @@ public sealed partial class GasTankControl
                 Color = Fumes[1],
                 Size = 7,
                 Squash = 0.6f,
-                Lifetime = lasting,
+                Lifetime = Lasting,
                 FadeOut = 0.1f,
                 Layer = DrawLayer.Ground,
             },

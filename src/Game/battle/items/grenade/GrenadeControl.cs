@@ -21,6 +21,7 @@ public sealed partial class GrenadeControl : Component
 
     public void SetDamage(double damage, PlayerEntity? owner) => (this.damage, this.owner) = (damage, owner);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void SetOwner(PlayerEntity? owner) => this.owner = owner;
 
     public void SetTargetTag(string tag) => targetTag = tag;

@@ -19,6 +19,7 @@ public sealed partial class PopupSystemsAlert : SingletonPopup<PopupSystemsAlert
         pendingClose = this.DelayReal(ShowTime, ClosePopup);
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void ShowShopCoins() => ShowShopCash();
 
     public void ShowShopCash() => PopupManager.CreateNewInstance<PopupSystemsMoneyNew>();

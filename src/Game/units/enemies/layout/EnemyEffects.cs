@@ -23,14 +23,14 @@ public static class EnemyEffects
     [Template(Stun)]
     private static Node BuildStun()
     {
-        const int stars = 3;
+        const int Stars = 3;
         var node = new Node(Stun);
         var orbit = node.Child("orbit", 0, -EnemyBase.StunFxHeight - 0.35f);
-        for (var i = 0; i < stars; i++)
+        for (var i = 0; i < Stars; i++)
         {
             var star = orbit.Child("star");
             star.Add(new SpriteRenderer("fx/common/star") { Color = EnemyColors.Gold });
-            star.Add(new Orbit(360f * i / stars));
+            star.Add(new Orbit(360f * i / Stars));
         }
 
         return node;

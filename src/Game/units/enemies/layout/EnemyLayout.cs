@@ -78,7 +78,7 @@ internal sealed partial class EnemyLayout(EnemyRecord record, EnemyVariant varia
     private EnemyLogic Logic() => variant switch
     {
         EnemyVariant.Campaign => new EnemyCampaignLogic(),
-        EnemyVariant.Idle => new EnemyIdleLogic { furthestStop = record.Traits.Contains(EnemyTrait.Sandstorm) ? SandstormReach : null },
+        EnemyVariant.Idle => new EnemyIdleLogic { FurthestStop = record.Traits.Contains(EnemyTrait.Sandstorm) ? SandstormReach : null },
         EnemyVariant.Rush => new EnemyRushLogic(),
         _ => record.IsBoss ? new EnemyNormalLogic() : new EnemyFooderLogic(),
     };

@@ -9,7 +9,7 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
     public float maxMoveTime = 2;
 
     /// <summary>If set, the walk goes on towards the team until it is this near: a boss that nobody can reach would stall its wave.</summary>
-    public float? furthestStop;
+    public float? FurthestStop;
 
     private bool moving;
     private float currentMoveTime;
@@ -68,7 +68,7 @@ public sealed class EnemyIdleLogic : EnemyNormalLogic
         }
     }
 
-    private bool IsOutOfReach() => furthestStop is { } reach && NearestGun is { } gun && Vector2.Distance(gun, Position) > reach;
+    private bool IsOutOfReach() => FurthestStop is { } reach && NearestGun is { } gun && Vector2.Distance(gun, Position) > reach;
 
     private bool IsOutsideCombatBox() => MapManager.Instance?.bGCombatBox is { } box && !box.GetBoxCollider().Contains(Position);
 

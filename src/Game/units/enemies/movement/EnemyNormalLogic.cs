@@ -6,6 +6,7 @@ public class EnemyNormalLogic : EnemyLogic
     private Vector2 _rightTargetPos;
     private Vector2 _leftTargetPos;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static HeroBase? GetHero(HeroLineUp lineUp) => lineUp._currentHeroInLine;
 
     public override void FindHeroTarget() => Choose(EnemyTargets.NearestHero(Position));

@@ -43,6 +43,7 @@ public sealed class HeroAnimationBase(RigRenderer _skeletonAnimation) : Componen
 
     public void SetScale(float scale) => _skeletonAnimation.Speed = scale;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public float GetScale() => _skeletonAnimation.Speed;
 
     public string? GetAnimationName(HeroState state)

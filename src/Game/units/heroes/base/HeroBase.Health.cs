@@ -23,6 +23,7 @@ public partial class HeroBase
 
     public double MaxHp => heroData.GetHeroBlood(-1);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public float GetCurrentHpRate() => currentHpRate;
 
     /// <returns>The health that the hit took.</returns>
@@ -78,7 +79,7 @@ public partial class HeroBase
     public void RefreshHpText() => _heroInfoUI.UpdateHpTextMax(MaxHp, currentHpRate);
 
     /// <summary>The seconds until a timed revival brings the unit back, for its card to count down; 0 when none is pending.</summary>
-    public float reviveSecondsLeft { get; internal set; }
+    public float ReviveSecondsLeft { get; internal set; }
 
     /// <summary>Marks the unit as waiting for a revival that is timed elsewhere.</summary>
     public void Reviving() => _heroState = HeroState.Revive;
@@ -92,7 +93,7 @@ public partial class HeroBase
         }
 
         Node.SetActive(true);
-        reviveSecondsLeft = 0;
+        ReviveSecondsLeft = 0;
         hideAfterDeathCoroutine?.Stop();
         ClearStun();
         ResetBullet();

@@ -27,6 +27,7 @@ public partial class HeroBase
     private string castSound = "";
     private Tween? skillEndTween;
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public bool IsUseSkill() => isUseSkill;
 
     public void SetUseSkill(bool value) => isUseSkill = value;

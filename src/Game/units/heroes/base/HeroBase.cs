@@ -42,6 +42,7 @@ public partial class HeroBase : PlayerEntity
 
     public Vector2 GetCenter() => col2d.Bounds.Center;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void SetPosition(Vector2 pos) => Position = pos;
 
     public void ShowHeroInfo(bool value) => _heroInfoUI.Show(value);

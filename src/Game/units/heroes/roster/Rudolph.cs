@@ -154,7 +154,7 @@ public sealed class Rudolph : HeroBase
     private void SetupMiniRudolph(Rudolph owner)
     {
         miniOwner = owner;
-        heroData.hasMaxAttackRange = owner.heroData.hasMaxAttackRange;
+        heroData.HasMaxAttackRange = owner.heroData.HasMaxAttackRange;
         heroData.SetStatScale(miniDamageScale, miniBloodScale);
         SetupHeroData(owner.model);
         OnDeadCallBack += OnMiniDead;

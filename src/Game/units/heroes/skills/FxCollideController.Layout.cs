@@ -11,12 +11,12 @@ public sealed partial class FxCollideController
     [Template(BombRun)]
     private static Node BuildBombRun()
     {
-        const float flightTime = 2.4f;
-        const float start = -12;
-        const float altitude = 8.5f;
+        const float FlightTime = 2.4f;
+        const float Start = -12;
+        const float Altitude = 8.5f;
 
         var root = new Node("BombRun");
-        var plane = root.Child("plane", start, altitude);
+        var plane = root.Child("plane", Start, Altitude);
         var bombs = new ParticleEmitter("fx/skills/bomb")
         {
             Delay = 1.05f,
@@ -33,14 +33,14 @@ public sealed partial class FxCollideController
             SubEffects = Burst(root, Bursts.Explosion(radius: 1)),
         };
         var picture = plane.Child("picture").Add(new SpriteRenderer("fx/skills/plane") { Alpha = 0, Order = 1 });
-        return Assemble(root, plane, bombs, new AnimationClip(ShowClip, flightTime)
-            .Track(Fly, (0, start), (flightTime, -start, Ease.Linear))
+        return Assemble(root, plane, bombs, new AnimationClip(ShowClip, FlightTime)
+            .Track(Fly, (0, Start), (FlightTime, -Start, Ease.Linear))
             .At(0, () => picture.Alpha = 1)
             .At(1.6f, () => Rumble())
             .At(2.05f, () => Rumble())
-            .At(flightTime, () => picture.Alpha = 0));
+            .At(FlightTime, () => picture.Alpha = 0));
 
-        void Fly(float x) => plane.LocalPosition = new Vector2(x, altitude + (0.3f * MathF.Sin(x * 0.5f)));
+        void Fly(float x) => plane.LocalPosition = new Vector2(x, Altitude + (0.3f * MathF.Sin(x * 0.5f)));
 
         static void Rumble()
         {

@@ -1,12 +1,9 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
-namespace Roadhold.Data;
+namespace Roadhold.Desktop;
 
-/// <summary>
-/// The room that a file takes on its disk, which its length does not tell: space set aside for an empty file has no length, and
-/// a copy of it may keep the length and none of the room, or lose both.
-/// </summary>
+/// <summary>Asks Linux or Windows for the room that a file takes on its disk.</summary>
 internal static partial class DiskBlocks
 {
     private const int CurrentFolder = -100;

@@ -1,0 +1,25 @@
+using System.Diagnostics.CodeAnalysis;
+
+// Names in this folder that break the naming rules of .editorconfig but stay as the game has always had them, since
+// its design names them so or a file stores them. New names follow the rules.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.CampaignLevelAssetData.configList")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.CampaignLevelAssetData.refList")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.CampaignLevelConfig.endLevel")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.EnemyReference.enemyId")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.IdleLevelAssetData.configList")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.IdleLevelConfig.bossList")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.IdleLevelConfig.endKm")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.IdleLevelConfig.enemyList")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.ResourcePrefabReference.resourcePath")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.RushLevelAssetData.averageEnemySize")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.RushLevelAssetData.bossList")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.RushLevelAssetData.dudivoList")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.RushLevelAssetData.jeepSpeed")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.RushLevelAssetData.runOverLine")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.RushLevelAssetData.throwImpulse")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.RushLevelAssetData.throwSpread")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.ZoneConfig.bgFGResourcePath")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.ZoneConfig.bgParallaxResourcePath")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.ZoneConfig.bgStaticResourcePath")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.ZoneConfig.zoneIcon")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Battle.ZoneConfig.zoneName")]
