@@ -94,7 +94,9 @@ public sealed class MonkeyTests : HomeTest
                 Wallet.money = double.NaN;
                 break;
             default:
-                SkillManager.GetInstance().CreditSkillItem(SkillManager.SKILL_GRENADE, -2);
+                var grenades = SkillManager.GetInstance().GetSkillItemDBModel(SkillManager.SKILL_GRENADE);
+                grenades.numb = -2;
+                SkillManager.GetInstance().UpdateSkillItemDBModel(grenades);
                 break;
         }
     }
