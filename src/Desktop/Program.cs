@@ -54,7 +54,7 @@ internal static class Program
     // The splash names any other missing or damaged file; without the font the window could show no word of it.
     private static void RefuseWithoutFont()
     {
-        if (ContentCheck.CanDrawNothing)
+        if (!ContentCheck.CanDrawText)
         {
             throw new CannotStartException(
                 $"Roadhold cannot start: a game file ({ContentCheck.Damaged}) is missing or damaged. Install the game again.", showsInWindow: true);
