@@ -67,6 +67,7 @@ public sealed partial class SplashController : BaseGameController
             yield break;
         }
 
+        MovedPreferences.TakeIntoSave();
         PendingRewards.CompleteAtStart();
         MainController.GetInstance();
         yield return Wait.Seconds(PromptDelay);
