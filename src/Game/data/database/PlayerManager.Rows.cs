@@ -131,10 +131,10 @@ public sealed partial class PlayerManager
             }
 
             // Rewards owed belong to the save that they were paid in: none comes with the new tables, none stays from the old.
-            DBConnection.InsertOrReplace(PendingRewards.Disowned());
+            DBConnection.InsertOrReplace(OwedRewards.VoidRow());
         });
         ds.Commit();
-        PendingRewards.Disown();
+        OwedRewards.VoidAll();
         savesSuspended = true;
     }
 

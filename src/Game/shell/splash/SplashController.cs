@@ -68,7 +68,7 @@ public sealed partial class SplashController : BaseGameController
         }
 
         MovedPreferences.TakeIntoSave();
-        PendingRewards.CompleteAtStart();
+        OwedRewards.CompleteAtStart();
         MainController.GetInstance();
         yield return Wait.Seconds(PromptDelay);
         DailyLogin.CheckDailyLogin(GameClock.Now);
