@@ -39,6 +39,21 @@ public sealed class SaveTroubleTests : HomeTest
     }
 
     [Fact]
+    public void A_claim_mark_that_a_refused_commit_undid_is_written_again_with_its_reward()
+    {
+        var idle = IdleDataManager.GetInstance();
+        refusing = true;
+        idle.AddProgressClaim(5);
+        Grant(BonusItemType.Gem, 42);
+        Game.RunSeconds(1.1f);
+        Assert.Equal((null, 0), (Committed<string?>("select progressClaimList from IdleDataModel"), Committed<int>("select diamond from PlayerDataModel")));
+
+        refusing = false;
+        Game.RunSeconds(1.1f);
+        Assert.Equal(("5", 42), (Committed<string?>("select progressClaimList from IdleDataModel"), Committed<int>("select diamond from PlayerDataModel")));
+    }
+
+    [Fact]
     public void A_disk_that_runs_low_gets_the_kept_room_back_and_the_player_is_warned_while_saving_still_works()
     {
         var reserve = new DiskRoom(Game.Host.DataFolder).ReservePath;

@@ -85,9 +85,9 @@ public sealed partial class PlayerManager
         });
     }
 
-    public void SavePlayerSaveLoginDBModel() => Queue(() => DBConnection.Update(_playerSaveLoginDBModel));
+    public void SavePlayerSaveLoginDBModel() => Queue(() => ds.Upsert(_playerSaveLoginDBModel));
 
-    public void SaveGameStats() => Attempt(() => DBConnection.Update(_gameStatsDBModel));
+    public void SaveGameStats() => Attempt(() => ds.Upsert(_gameStatsDBModel));
 
     public void SaveMainHeroes(MainHeroesDBModel row) => QueueUpsert(row);
 
