@@ -4,6 +4,8 @@ namespace Roadhold.Tests;
 
 public sealed class SaveTroubleTests : HomeTest
 {
+    private const string ClaimedQuery = "select progressClaimList from IdleDataModel";
+
     private readonly Func<string, long> measure = DiskRoom.Measure;
     private bool refusing;
 
@@ -46,11 +48,11 @@ public sealed class SaveTroubleTests : HomeTest
         idle.AddProgressClaim(5);
         Grant(BonusItemType.Gem, 42);
         Game.RunSeconds(1.1f);
-        Assert.Equal((null, 0), (Committed<string?>("select progressClaimList from IdleDataModel"), Committed<int>("select diamond from PlayerDataModel")));
+        Assert.Equal((null, 0), (Committed<string?>(ClaimedQuery), Committed<int>("select diamond from PlayerDataModel")));
 
         refusing = false;
         Game.RunSeconds(1.1f);
-        Assert.Equal(("5", 42), (Committed<string?>("select progressClaimList from IdleDataModel"), Committed<int>("select diamond from PlayerDataModel")));
+        Assert.Equal(("5", 42), (Committed<string?>(ClaimedQuery), Committed<int>("select diamond from PlayerDataModel")));
     }
 
     [Fact]

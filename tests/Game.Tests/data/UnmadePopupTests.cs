@@ -23,7 +23,8 @@ public sealed class UnmadePopupTests : IDisposable
             ClaimPopup,
             "select progressClaimList from IdleDataModel"),
         ["a crate for gems"] = (
-            "give Gem 300\nskip-tutorials\nclick btnStart\nuntil-no LoadingCover\nclick tabShop\nwait 0.3\nclick sectionToggle[2]\nwait 0.5",
+            "give Gem 300\nskip-tutorials\nclick btnStart\nuntil-no LoadingCover\nclick tabShop\nwait 0.3\n"
+                + "click sectionToggle[2]\nwait 0.5",
             "click TreasurePackUI[2]/btnBuy",
             CratePopup,
             CratesOpened),

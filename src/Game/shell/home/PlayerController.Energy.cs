@@ -14,7 +14,8 @@ public sealed partial class PlayerController
     public static long GetEnergy_CheckTime() => StoredCheckTime() ?? UnixNow;
 
     // In the save, since it is earned time: a point granted and the moment moved on reach the disk together.
-    public static void SaveEnergy_CheckTime(long timestamp) => GamePropertyAssetDBData.SetStringValue(ENERGY_CHECK_TIME_KEY, $"{timestamp}");
+    public static void SaveEnergy_CheckTime(long timestamp) =>
+        GamePropertyAssetDBData.SetStringValue(ENERGY_CHECK_TIME_KEY, $"{timestamp}");
 
     public static void ClearEnergy_CheckTime()
     {

@@ -104,7 +104,7 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
         MainController.GetInstance().ShowPopupConfirm("", question, $"x{most}", () => SpendKeys(most), () => SpendKeys(1), "x1");
     }
 
-    /// <summary>Rolls crates, takes their payment and counts them opened with the promise of the loot. The opening popup grants it.</summary>
+    /// <summary>Rolls crates, and takes their payment and counts them opened with the promise of the loot. The popup grants it.</summary>
     public void ClaimTreasure(int numbClaim, bool byKey, Func<bool> pay)
     {
         if (_treasureModel is not { } crate)

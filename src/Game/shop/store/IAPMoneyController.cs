@@ -1,6 +1,9 @@
 namespace Roadhold.Shop;
 
-/// <summary>The game's side of a purchase: asks the store, lets the buying screen grant, then records what was bought.</summary>
+/// <summary>
+/// The game's side of a purchase: asks the store, lets the buying screen grant, and records what was bought, with the promise of
+/// the rewards when the screen takes the record.
+/// </summary>
 public sealed class IAPMoneyController
 {
     private static IAPMoneyController? instance;
@@ -17,7 +20,7 @@ public sealed class IAPMoneyController
 
     public List<Tariff> AllPackageIAP { get; }
 
-    /// <summary>Runs when the store has been paid, before the purchase is on record. Every grant happens here.</summary>
+    /// <summary>Runs when the store has been paid, before the purchase is on record unless it takes the record. It grants.</summary>
     public Action<Tariff>? successAction { get; set; }
 
     public Action<Tariff>? failedAction { get; set; }
@@ -76,15 +79,9 @@ public sealed class IAPMoneyController
     {
         MainController.GetInstance().ShowPopupLoading(false);
         purchaseRecord = () => IAPStoreManager.GetInstance().NewIAPTransaction(transactionId, tariff._id, tariff.realPrice);
-        try
-        {
-            successAction?.Invoke(tariff);
-        }
-        finally
-        {
-            TakePurchase()();
-            successAction = null;
-        }
+        successAction?.Invoke(tariff);
+        TakePurchase()();
+        successAction = null;
     }
 
     private void Fail(Tariff tariff)

@@ -51,8 +51,8 @@ public sealed partial class PopupGetPerk : LayeredPopup<PopupGetPerk>
         var perk = listPerkReroll[curPerkSelect];
         List<LevelBonusItemModel> reward = [OwedReward.ToGrant(BonusItems.Of(BonusItemType.ResearchSkill, 1, perk.skillID))];
         var price = Perks.UnlockPrice(numbBuy);
-        if (OwedRewards.Pay(() => Wallet.TryPayResearch(price, CurrencySpendSource.UnlockPerk, "alert_no_rp_point"), reward, CurrencySource.RerollPerk)
-            is not { } owed)
+        bool Pay() => Wallet.TryPayResearch(price, CurrencySpendSource.UnlockPerk, "alert_no_rp_point");
+        if (OwedRewards.Pay(Pay, reward, CurrencySource.RerollPerk) is not { } owed)
         {
             return;
         }
