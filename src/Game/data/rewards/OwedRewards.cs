@@ -25,13 +25,13 @@ public static class OwedRewards
 
     /// <summary>
     /// Takes the payment, or marks the claim, and records the rewards as owed, in this order and in one call, so that both reach
-    /// the disk in the same commit. Nothing is promised when the payment is refused: the result is then null.
+    /// the disk in the same commit. The rewards are counted after the payment (a crate rolls its loot only once paid for). Nothing
+    /// is promised when the payment is refused: the result is then null.
     /// </summary>
     public static RewardTicket? Pay(Func<bool> payment, IEnumerable<LevelBonusItemModel> rewards, CurrencySource source)
     {
         ArgumentNullException.ThrowIfNull(payment);
-        var owed = rewards.Select(OwedReward.Of).ToList();
-        return payment() ? Promise(owed, source) : null;
+        return payment() ? Promise([.. rewards.Select(OwedReward.Of)], source) : null;
     }
 
     /// <summary>Marks a claim and records its rewards as owed, in one call.</summary>
