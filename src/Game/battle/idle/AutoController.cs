@@ -46,7 +46,7 @@ public sealed partial class AutoController : Component
 
     public void UpdateTimer()
     {
-        if (Prefs.GetInt(GameConstant.TryAuto) == 1)
+        if (Settings.GetTryAuto())
             OnTryAuto();
         else
             _timerCounter.Node.SetActive(false);
@@ -64,7 +64,6 @@ public sealed partial class AutoController : Component
     public void OnTimeEnd()
     {
         Settings.SetTryAuto(false);
-        Prefs.SetInt(GameConstant.TryAuto, 0);
         _timerCounter.OnFinishCounter -= OnTimeEnd;
         _timerCounter.Node.SetActive(false);
         OnEndTryAuto();

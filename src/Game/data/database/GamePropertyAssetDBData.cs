@@ -32,6 +32,9 @@ public static class GamePropertyAssetDBData
 
     public static int GetIntValue(string key, int defaultValue) => StoredCounts.Whole(key, GetStringValue(key, defaultValue.ToString()));
 
+    /// <summary>Whether the key holds 1, without storing anything when it is missing.</summary>
+    public static bool GetFlag(string key) => ReadInt(key) == 1;
+
     public static List<int> GetPerkList(string key) => NumberList.Parse(Read(key));
 
     public static void SaveListPerk(string key, List<int> perkIds) => SetStringValue(key, NumberList.Format(perkIds));
