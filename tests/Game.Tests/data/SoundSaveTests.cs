@@ -91,6 +91,8 @@ public sealed class SoundSaveTests : SaveTest
         { "weapon level 2^40", "UPDATE ItemsDBModel SET level = 1099511627776", () => Starter.evolutionList.Max(rank => rank.maxLevel),
             "SELECT level FROM ItemsDBModel" },
         { "pet level 99999", "UPDATE PetDBModel SET level = 99999", () => PetRanks.Max(rank => rank.maxLevel), "SELECT level FROM PetDBModel" },
+        { "upgrade step 77", "UPDATE CampaignDataModel SET mutipleIndex = 77", () => AutoController.Multiples.Length - 1,
+            "SELECT mutipleIndex FROM CampaignDataModel" },
         { "perk level 100000", "UPDATE ReSearchSkillSaveModel SET level = 100000", () => CappedPerk.maxLevel,
             "SELECT level FROM ReSearchSkillSaveModel" },
     };
@@ -124,6 +126,7 @@ public sealed class SoundSaveTests : SaveTest
 
     [Theory]
     [InlineData("a weapon that the weapons table lacks", "UPDATE MainHeroesDBModel SET itemWeapon = 77777 WHERE charID = 1")]
+    [InlineData("no weapon at all", "UPDATE MainHeroesDBModel SET itemWeapon = 0 WHERE charID = 1")]
     [InlineData("a weapon that another hero holds", "UPDATE MainHeroesDBModel SET itemWeapon = (SELECT itemWeapon FROM MainHeroesDBModel WHERE charID = 1)")]
     public void A_hero_whose_weapon_is_lost_or_shared_gets_its_starter_weapon(string edit, string statement)
     {
@@ -142,6 +145,7 @@ public sealed class SoundSaveTests : SaveTest
 
     [Theory]
     [InlineData("UPDATE MainHeroesDBModel SET petID = 77")]
+    [InlineData("UPDATE MainHeroesDBModel SET petID = -1")]
     [InlineData("UPDATE MainHeroesDBModel SET petID = (SELECT MAX(counterID) FROM PetDBModel)")]
     public void A_hero_whose_pet_is_lost_or_shared_wears_none(string statement)
     {
@@ -154,7 +158,28 @@ public sealed class SoundSaveTests : SaveTest
         var worn = Player.listMainHeroesDB.Values.Where(hero => hero.petID > 0).ToList();
         Assert.True(worn.Count <= 1 && worn.All(hero => PetManager.instance.GetPetModelWithCounterID(hero.petID) is { } pet
             && pet.petDBModel.heroOwnerID == hero.charID));
-        Assert.Equal(0, Committed<int>("SELECT COUNT(*) FROM MainHeroesDBModel WHERE petID = 77 OR charID = 2 AND petID > 0"));
+        Assert.Equal(0, Committed<int>("SELECT COUNT(*) FROM MainHeroesDBModel WHERE petID = 77 OR petID < 0 OR charID = 2 AND petID > 0"));
+    }
+
+    [Theory]
+    [InlineData("UPDATE CampaignDataModel SET lineUp = '1/zombie/1e308/9223372036854775807'", "SELECT lineUp FROM CampaignDataModel",
+        "1/-1/-1/-1")]
+    [InlineData("UPDATE CampaignDataModel SET lineUp = '1/1/77/-1'", "SELECT lineUp FROM CampaignDataModel", "1/-1/-1/-1")]
+    [InlineData("UPDATE CampaignDataModel SET progressClaimList = '3/zombie/3/-2147483648'", "SELECT progressClaimList FROM CampaignDataModel",
+        "3")]
+    [InlineData("UPDATE AutoDataModel SET autoUpgradeList = '1/NaN/7/-1'", "SELECT autoUpgradeList FROM AutoDataModel", "1/-1/-1/-1")]
+    [InlineData("UPDATE GamePropertyDB SET pValue = 'zombie' WHERE pKey = 'TreaSure.FreeOpen'",
+        "SELECT pValue FROM GamePropertyDB WHERE pKey = 'TreaSure.FreeOpen'", "0")]
+    public void A_list_or_flag_that_cannot_be_read_keeps_what_can(string statement, string query, string readAs)
+    {
+        CampaignDataManager.GetInstance().SetLineup([1, -1, -1, -1]);
+        AutoDataManager.GetInstance();
+        Game.RunFrames();
+        RestartEdited(statement);
+        Game.Play(ThroughHome);
+
+        Assert.Equal(readAs, Committed<string>(query));
+        Assert.Single(warnings);
     }
 
     [Theory]

@@ -64,9 +64,11 @@ public static class SaveInspection
         if (tables.Count == 0)
             return null;
 
-        foreach (var rowClass in Schema.Tables.Except([typeof(AutoDataModel)]))
+        foreach (var rowClass in Schema.Tables)
         {
             var mapping = connection.GetMapping(rowClass);
+            if (!tables.Contains(mapping.TableName) && rowClass == typeof(AutoDataModel))
+                continue;
             if (!tables.Contains(mapping.TableName))
                 return $"the table {mapping.TableName} is missing";
             if (WrongColumn(connection, mapping) is { } column)

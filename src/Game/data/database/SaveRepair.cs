@@ -18,6 +18,7 @@ public static class SaveRepair
             Apply(db, range);
         MendHeldWeapons(db);
         MendWornPets(db);
+        MendLists(db);
     }
 
     /// <summary>
@@ -71,22 +72,27 @@ public static class SaveRepair
     }
 
     /// <summary>
-    /// A hero whose weapon row is missing, of a kind that the catalogue lacks, or held by a hero before it in the table gets a
-    /// starter weapon of its own, under the smallest instance id that no stored weapon has.
+    /// Every owned hero holds a weapon. A hero that holds none, or one whose row is missing, of a kind that the catalogue lacks
+    /// or held by a hero before it in the table, gets a starter weapon of its own, under the smallest instance id that no stored
+    /// weapon and no hero has.
     /// </summary>
     private static void MendHeldWeapons(SQLiteConnection db)
     {
         var weapons = db.Table<ItemsDBModel>().ToList().GroupBy(row => row.counterID).ToDictionary(group => group.Key, group => group.First());
         var catalogue = GameDataManager.GetInstance();
         var held = new HashSet<int>();
-        foreach (var hero in KnownHeroes(db))
+        var heroes = KnownHeroes(db).ToList();
+
+        // Nor the id that a hero held: the log line then tells the lost weapon from its replacement.
+        var taken = weapons.Keys.Concat(heroes.Select(hero => hero.itemWeapon)).ToHashSet();
+        foreach (var hero in heroes)
         {
             var id = hero.itemWeapon;
-            if (id == 0 || (weapons.TryGetValue(id, out var row) && catalogue.GetItemWithId(row.id) != null && held.Add(id)))
+            if (weapons.TryGetValue(id, out var row) && catalogue.GetItemWithId(row.id) != null && held.Add(id))
                 continue;
 
             var starter = new ItemsDBModel { counterID = 1, id = GameItemContant.GLOCK, level = 1, evolutionLevel = 1, equip = 1 };
-            while (weapons.ContainsKey(starter.counterID))
+            while (!taken.Add(starter.counterID))
                 starter.counterID++;
             db.Insert(starter);
             weapons[starter.counterID] = starter;
@@ -103,10 +109,10 @@ public static class SaveRepair
     {
         var pets = db.Table<PetDBModel>().ToList().GroupBy(row => row.counterID).ToDictionary(group => group.Key, group => group.First());
         var wearers = new Dictionary<int, int>();
-        foreach (var hero in KnownHeroes(db).Where(hero => hero.petID > 0))
+        foreach (var hero in KnownHeroes(db).Where(hero => hero.petID != 0))
         {
             var id = hero.petID;
-            if (pets.TryGetValue(id, out var pet) && PetManager.instance.GetPetDatawithID(pet.petID) != null
+            if (id > 0 && pets.TryGetValue(id, out var pet) && PetManager.instance.GetPetDatawithID(pet.petID) != null
                 && wearers.TryAdd(id, hero.charID))
                 continue;
 
@@ -126,6 +132,57 @@ public static class SaveRepair
                 pet.heroOwnerID.ToString(CultureInfo.InvariantCulture), wearer);
             pet.heroOwnerID = wearer;
             db.Update(pet);
+        }
+    }
+
+    /// <summary>The stored lists of numbers: each entry that cannot be read, or names what the save lacks, gives way.</summary>
+    private static void MendLists(SQLiteConnection db)
+    {
+        var owned = KnownHeroes(db).Select(hero => hero.charID).ToHashSet();
+        foreach (var table in new[] { typeof(CampaignDataModel), typeof(IdleDataModel) })
+        {
+            MendList(db, table, nameof(GamePlayDataModel.lineUp), EmptySlot, Once(id => id == EmptySlot || owned.Contains(id)));
+            MendList(db, table, nameof(GamePlayDataModel.progressClaimList), null, Once(progress => progress > 0));
+        }
+
+        MendList(db, typeof(AutoDataModel), nameof(AutoDataModel.autoUpgradeList), EmptySlot, () => id => id is 1 or EmptySlot);
+    }
+
+    private const int EmptySlot = -1;
+
+    // A list names each hero or progress once; an empty slot may come any number of times.
+    private static Func<Func<int, bool>> Once(Func<int, bool> allowed) => () =>
+    {
+        var seen = new HashSet<int>();
+        return entry => allowed(entry) && (entry == EmptySlot || seen.Add(entry));
+    };
+
+    /// <summary>Each entry that is not a whole number that <paramref name="allows"/> lets through becomes
+    /// <paramref name="otherwise"/>, or is left out when that is null.</summary>
+    private static void MendList(SQLiteConnection db, Type rowClass, string column, int? otherwise, Func<Func<int, bool>> allows)
+    {
+        var table = db.GetMapping(rowClass);
+        var key = table.PK!;
+        var rows = db.Query<ListHeld>(
+            $"SELECT {Quote(key.Name)} AS Key, {Quote(column)} AS Text FROM {Quote(table.TableName)} WHERE {Quote(column)} <> ''");
+        foreach (var row in rows)
+        {
+            var allowed = allows();
+            var entries = new List<int>();
+            foreach (var entry in row.Text!.Split('/'))
+            {
+                if (int.TryParse(entry, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) && allowed(number))
+                    entries.Add(number);
+                else if (otherwise is { } replacement)
+                    entries.Add(replacement);
+            }
+
+            var mended = NumberList.Format(entries);
+            if (mended == row.Text)
+                continue;
+
+            Report(table.TableName, row.Key.ToString(CultureInfo.InvariantCulture), column, $"'{row.Text}'", $"'{mended}'");
+            db.Execute($"UPDATE {Quote(table.TableName)} SET {Quote(column)} = ? WHERE {Quote(key.Name)} = ?", mended, row.Key);
         }
     }
 
@@ -169,6 +226,12 @@ public static class SaveRepair
     };
 
     private static string Quote(string name) => $"\"{name}\"";
+
+    private sealed class ListHeld
+    {
+        public long Key { get; set; }
+        public string? Text { get; set; }
+    }
 
     private sealed class Held
     {
