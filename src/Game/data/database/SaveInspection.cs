@@ -77,7 +77,7 @@ public static class SaveInspection
                 return $"the table {mapping.TableName} holds rows without a key of their own";
         }
 
-        return connection.ExecuteScalar<int>("SELECT COUNT(*) FROM PlayerDataModel") == 0 ? "the player row is missing" : null;
+        return connection.ExecuteScalar<int>($"SELECT COUNT(*) FROM {nameof(PlayerDataModel)}") == 0 ? "the player row is missing" : null;
     }
 
     /// <summary>The first number column of the stored table that holds a text or bytes.</summary>
