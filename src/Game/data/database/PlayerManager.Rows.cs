@@ -81,7 +81,7 @@ public sealed partial class PlayerManager
             foreach (var (name, value) in columns)
             {
                 var column = table.FindColumn(name) ?? throw new ArgumentException($"The player row has no column {name}.");
-                DBConnection.Execute($"UPDATE PlayerDataModel SET \"{column.Name}\" = ? WHERE id = ?", value, _playerdata.id);
+                DBConnection.Execute($"UPDATE {table.TableName} SET \"{column.Name}\" = ? WHERE {table.PK!.Name} = ?", value, _playerdata.id);
             }
         });
     }
