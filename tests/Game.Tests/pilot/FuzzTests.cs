@@ -53,6 +53,28 @@ public sealed class FuzzTests(RichSaveFolder rich) : IClassFixture<RichSaveFolde
     }
 
     [Theory]
+    [InlineData("UPDATE JeepDBModel SET level = 1000000", "JeepDBModel.level of row 1 holds 1000000, outside 1 to")]
+    [InlineData("UPDATE MainHeroesDBModel SET evolutionLevel = -4 WHERE charID = 2", "MainHeroesDBModel.evolutionLevel of row 2 holds -4")]
+    [InlineData("UPDATE PlayerDataModel SET diamond = 'zombie'", "PlayerDataModel.diamond of row 0 holds 'zombie'")]
+    [InlineData("UPDATE GamePropertyDB SET pValue = '-3' WHERE pKey = 'TreaSure.Key.2'", "key TreaSure.Key.2 holds -3, outside 0 to")]
+    public void A_stored_number_outside_the_range_of_a_sound_save_is_named(string change, string complaint)
+    {
+        var folder = Directory.CreateTempSubdirectory("roadhold-ranges-").FullName;
+        foreach (var file in Directory.GetFiles(rich.Path))
+            File.Copy(file, System.IO.Path.Combine(folder, System.IO.Path.GetFileName(file)));
+        using var game = new GameHarness(new HarnessOptions { DataFolder = folder, Now = Now });
+        game.Play("until \"Tap to play\"");
+        var db = PlayerManager.GetInstance().DBConnection;
+        Assert.Null(StoredRanges.FirstOutside(db));
+
+        db.Execute(change);
+
+        Assert.StartsWith(complaint, StoredRanges.FirstOutside(db));
+        game.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
     [InlineData(5, 5, null)]
     [InlineData(5, 105, null)]
     [InlineData(2147483647, 0, "gems fell from 2147483647 to 0")]

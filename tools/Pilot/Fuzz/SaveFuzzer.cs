@@ -84,6 +84,10 @@ public sealed class SaveFuzzer(string template, int seed, DateTime now)
 
             return Play(folder, change, target);
         }
+        catch (Exception failure) when (failure is not PilotException && change is not null)
+        {
+            return Fail(change, $"the fuzzer could not judge this case: {failure.GetType().Name}: {failure.Message}");
+        }
         finally
         {
             Directory.Delete(folder, recursive: true);
@@ -130,7 +134,10 @@ public sealed class SaveFuzzer(string template, int seed, DateTime now)
 
                 var invariants = new Invariants();
                 invariants.Check();
-                kept = target?.ReadBack(PlayerManager.GetInstance().DBConnection);
+                var db = PlayerManager.GetInstance().DBConnection;
+                if (StoredRanges.FirstOutside(db) is { } outside)
+                    return Fail(print, $"read outside its range: {outside}");
+                kept = target?.ReadBack(db);
                 var read = Balance.Read();
                 if (change is null)
                     rich = read;
@@ -143,6 +150,8 @@ public sealed class SaveFuzzer(string template, int seed, DateTime now)
                     return Fail(print, "the save that the game wrote was refused at the next start");
                 invariants.Restarted();
                 invariants.Check();
+                if (StoredRanges.FirstOutside(PlayerManager.GetInstance().DBConnection) is { } later)
+                    return Fail(print, $"after a claim, a fight and a restart, stored outside its range: {later}");
                 if (Balance.Fell(read, Balance.Read(), _ => false) is { } fell)
                     return Fail(print, $"after a claim, a fight and a restart, {fell}");
             }
