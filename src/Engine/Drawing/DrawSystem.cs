@@ -62,10 +62,33 @@ internal sealed class DrawSystem : EngineSystem
 
     private readonly record struct Group(DrawLayer Layer, float Depth, int Index);
 
+    // The renderer's order is copied in, so that sorting thousands of entries reads none of the renderers scattered in memory.
     private readonly record struct Entry(Renderer Renderer, Group Group, int Index) : IComparable<Entry>
     {
-        private (int, float, int, int, int) Key => ((int)Group.Layer, Group.Depth, Group.Index, Renderer.Order, Index);
+        private readonly int order = Renderer.Order;
 
-        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
+        public int CompareTo(Entry other)
+        {
+            var byLayer = ((int)Group.Layer).CompareTo((int)other.Group.Layer);
+            if (byLayer != 0)
+            {
+                return byLayer;
+            }
+
+            var byDepth = Group.Depth.CompareTo(other.Group.Depth);
+            if (byDepth != 0)
+            {
+                return byDepth;
+            }
+
+            var byGroup = Group.Index.CompareTo(other.Group.Index);
+            if (byGroup != 0)
+            {
+                return byGroup;
+            }
+
+            var byOrder = order.CompareTo(other.order);
+            return byOrder != 0 ? byOrder : Index.CompareTo(other.Index);
+        }
     }
 }
