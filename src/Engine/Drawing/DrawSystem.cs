@@ -34,20 +34,19 @@ internal sealed class DrawSystem : EngineSystem
     // Below a renderer that draws its children, only others of its kind are sorted on their own.
     private void Gather(Node node, Group group, bool drawnByParent = false)
     {
-        if (node.Get<SortingGroup>() is { IsRunning: true } sorting)
+        if (node.SortingGroup is { IsRunning: true } sorting)
         {
             group = new Group(sorting.Layer, -(node.Position.Y + sorting.HeightOffset), entries.Count);
         }
 
-        for (var i = 0; i < node.Components.Count; i++)
+        var renderers = node.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
         {
-            if (node.Components[i] is Renderer renderer)
+            var renderer = renderers[i];
+            drawnByParent |= renderer.DrawsChildren;
+            if (renderer.IsRunning && (renderer.DrawsChildren || !drawnByParent))
             {
-                drawnByParent |= renderer.DrawsChildren;
-                if (renderer.IsRunning && (renderer.DrawsChildren || !drawnByParent))
-                {
-                    entries.Add(new Entry(renderer, renderer.Layer is { } layer ? new Group(layer, 0, 0) : group, entries.Count));
-                }
+                entries.Add(new Entry(renderer, renderer.Layer is { } layer ? new Group(layer, 0, 0) : group, entries.Count));
             }
         }
 
