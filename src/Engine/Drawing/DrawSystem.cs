@@ -34,20 +34,19 @@ internal sealed class DrawSystem : EngineSystem
     // Below a renderer that draws its children, only others of its kind are sorted on their own.
     private void Gather(Node node, Group group, bool drawnByParent = false)
     {
-        if (node.Get<SortingGroup>() is { IsRunning: true } sorting)
+        if (node.SortingGroup is { IsRunning: true } sorting)
         {
             group = new Group(sorting.Layer, -(node.Position.Y + sorting.HeightOffset), entries.Count);
         }
 
-        for (var i = 0; i < node.Components.Count; i++)
+        var renderers = node.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
         {
-            if (node.Components[i] is Renderer renderer)
+            var renderer = renderers[i];
+            drawnByParent |= renderer.DrawsChildren;
+            if (renderer.IsRunning && (renderer.DrawsChildren || !drawnByParent))
             {
-                drawnByParent |= renderer.DrawsChildren;
-                if (renderer.IsRunning && (renderer.DrawsChildren || !drawnByParent))
-                {
-                    entries.Add(new Entry(renderer, renderer.Layer is { } layer ? new Group(layer, 0, 0) : group, entries.Count));
-                }
+                entries.Add(new Entry(renderer, renderer.Layer is { } layer ? new Group(layer, 0, 0) : group, entries.Count));
             }
         }
 
@@ -62,10 +61,33 @@ internal sealed class DrawSystem : EngineSystem
 
     private readonly record struct Group(DrawLayer Layer, float Depth, int Index);
 
+    // The renderer's order is copied in, so that sorting thousands of entries reads none of the renderers scattered in memory.
     private readonly record struct Entry(Renderer Renderer, Group Group, int Index) : IComparable<Entry>
     {
-        private (int, float, int, int, int) Key => ((int)Group.Layer, Group.Depth, Group.Index, Renderer.Order, Index);
+        private readonly int order = Renderer.Order;
 
-        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
+        public int CompareTo(Entry other)
+        {
+            var byLayer = ((int)Group.Layer).CompareTo((int)other.Group.Layer);
+            if (byLayer != 0)
+            {
+                return byLayer;
+            }
+
+            var byDepth = Group.Depth.CompareTo(other.Group.Depth);
+            if (byDepth != 0)
+            {
+                return byDepth;
+            }
+
+            var byGroup = Group.Index.CompareTo(other.Group.Index);
+            if (byGroup != 0)
+            {
+                return byGroup;
+            }
+
+            var byOrder = order.CompareTo(other.order);
+            return byOrder != 0 ? byOrder : Index.CompareTo(other.Index);
+        }
     }
 }

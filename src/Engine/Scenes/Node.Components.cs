@@ -2,6 +2,16 @@ namespace Roadhold.Engine;
 
 public sealed partial class Node
 {
+    private static readonly List<Renderer> NoRenderers = [];
+
+    private List<Renderer>? renderers;
+
+    /// <summary>The renderers among the components, in their order, kept apart so that drawing need not look at the others.</summary>
+    internal List<Renderer> Renderers => renderers ?? NoRenderers;
+
+    /// <summary>The first <see cref="Engine.SortingGroup"/> among the components.</summary>
+    internal SortingGroup? SortingGroup { get; private set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Attaches a component; on an active node it wakes and is enabled at once.</summary>
@@ -9,6 +19,12 @@ public sealed partial class Node
     {
         component.Attach(this);
         components.Add(component);
+        if (component is Renderer renderer)
+        {
+            (renderers ??= []).Add(renderer);
+        }
+
+        SortingGroup ??= component as SortingGroup;
         component.WakeIfDue();
         component.RefreshEnabled();
         return component;
@@ -73,5 +89,17 @@ public sealed partial class Node
         return results;
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        if (component is Renderer renderer)
+        {
+            renderers!.Remove(renderer);
+        }
+
+        if (component == SortingGroup)
+        {
+            SortingGroup = Get<SortingGroup>();
+        }
+    }
 }

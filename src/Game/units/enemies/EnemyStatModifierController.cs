@@ -7,9 +7,9 @@ public sealed class EnemyStatModifierController
 
     private readonly Dictionary<object, TimedModifierInfo> attackSpeedSlows = [];
     private readonly Dictionary<object, TimedModifierInfo> moveSpeedSlows = [];
-    private readonly Dictionary<object, float> attackSpeedBuffs = [];
-    private readonly Dictionary<object, float> moveSpeedBuffs = [];
-    private readonly Dictionary<object, float> armorBuffs = [];
+    private readonly Buffs attackSpeedBuffs = new();
+    private readonly Buffs moveSpeedBuffs = new();
+    private readonly Buffs armorBuffs = new();
 
     public void ApplyAttackSpeedSlow(object? source, float slowValue, float duration) =>
         ApplySlow(attackSpeedSlows, source, slowValue, duration);
@@ -29,11 +29,11 @@ public sealed class EnemyStatModifierController
 
     public void RemoveArmorBuff(object? source) => RemoveBuff(armorBuffs, source);
 
-    public float GetStrongestAttackSpeedBuffValue() => StrongestBuff(attackSpeedBuffs);
+    public float GetStrongestAttackSpeedBuffValue() => attackSpeedBuffs.Strongest;
 
-    public float GetStrongestMoveSpeedBuffValue() => StrongestBuff(moveSpeedBuffs);
+    public float GetStrongestMoveSpeedBuffValue() => moveSpeedBuffs.Strongest;
 
-    public float GetArmorBuffValue() => StrongestBuff(armorBuffs);
+    public float GetArmorBuffValue() => armorBuffs.Strongest;
 
     public float GetAttackSpeedSlowMultiplier() => GetSlowMultiplier(attackSpeedSlows);
 
@@ -63,15 +63,15 @@ public sealed class EnemyStatModifierController
         }
     }
 
-    private static void AddBuff(Dictionary<object, float> buffs, object? source, float buffValue)
+    private static void AddBuff(Buffs buffs, object? source, float buffValue)
     {
         if (source is not null)
         {
-            buffs[source] = MathF.Max(0, buffValue);
+            buffs.Set(source, MathF.Max(0, buffValue));
         }
     }
 
-    private static void RemoveBuff(Dictionary<object, float> buffs, object? source)
+    private static void RemoveBuff(Buffs buffs, object? source)
     {
         if (source is not null)
         {
@@ -100,16 +100,52 @@ public sealed class EnemyStatModifierController
         return strongest;
     }
 
-    private static float StrongestBuff(Dictionary<object, float> buffs)
+    private readonly record struct TimedModifierInfo(float value, double endTime);
+
+    /// <summary>
+    /// One kind of buff by source. In a crowd an enemy carries a buff from each drummer and aura near it, and the strongest is asked
+    /// for several times a frame, so it is worked out again only after a change.
+    /// </summary>
+    private sealed class Buffs
     {
-        var strongest = 0f;
-        foreach (var (_, value) in buffs)
+        private readonly Dictionary<object, float> bySource = [];
+        private float strongest;
+        private bool isStale;
+
+        public float Strongest
         {
-            strongest = MathF.Max(strongest, value);
+            get
+            {
+                if (isStale)
+                {
+                    strongest = 0;
+                    foreach (var (_, value) in bySource)
+                    {
+                        strongest = MathF.Max(strongest, value);
+                    }
+
+                    isStale = false;
+                }
+
+                return strongest;
+            }
         }
 
-        return strongest;
-    }
+        public void Set(object source, float value)
+        {
+            if (!bySource.TryGetValue(source, out var current) || !current.Equals(value))
+            {
+                bySource[source] = value;
+                isStale = true;
+            }
+        }
 
-    private readonly record struct TimedModifierInfo(float value, double endTime);
+        public void Remove(object source) => isStale |= bySource.Remove(source);
+
+        public void Clear()
+        {
+            bySource.Clear();
+            isStale = true;
+        }
+    }
 }

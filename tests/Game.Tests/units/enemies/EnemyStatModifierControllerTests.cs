@@ -20,4 +20,22 @@ public sealed class EnemyStatModifierControllerTests
         Assert.Equal(1.1f, modifiers.GetMoveSpeedMultiplier(0.8f), 1e-5f);
         Assert.Equal(0.7f, modifiers.GetAttackSpeedMultiplier(), 1e-5f);
     }
+
+    [Fact]
+    public void TheStrongestBuffGivesWayWhenItIsWeakenedRemovedOrCleared()
+    {
+        var modifiers = new EnemyStatModifierController();
+        modifiers.AddArmorBuff("tower", 10);
+        modifiers.AddArmorBuff("flag", 4);
+        Assert.Equal(10, modifiers.GetArmorBuffValue());
+
+        modifiers.AddArmorBuff("tower", 2);
+        Assert.Equal(4, modifiers.GetArmorBuffValue());
+
+        modifiers.RemoveArmorBuff("flag");
+        Assert.Equal(2, modifiers.GetArmorBuffValue());
+
+        modifiers.Clear();
+        Assert.Equal(0, modifiers.GetArmorBuffValue());
+    }
 }

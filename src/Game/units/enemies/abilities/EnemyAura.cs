@@ -6,7 +6,8 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
     public float auraRadius = 2;
     public float scanInterval = 0.1f;
 
-    private readonly List<EnemyBase> affectedEnemies = [];
+    private HashSet<EnemyBase> affectedEnemies = [];
+    private HashSet<EnemyBase> stillNear = [];
     private float nextScanTime;
 
     public override void UpdateAbility()
@@ -16,16 +17,27 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
             return;
         }
 
+        // Those who stay near keep their buff untouched, so that a crowd standing still costs their buffs no change.
         nextScanTime = Time.Now + scanInterval;
-        RemoveAuraFromAllTargets();
+        stillNear.Clear();
         foreach (var other in WaveEnemies)
         {
             if (other != enemy && IsNear(other, auraRadius))
             {
                 AddBuff(other);
-                affectedEnemies.Add(other);
+                stillNear.Add(other);
             }
         }
+
+        foreach (var target in affectedEnemies)
+        {
+            if (!stillNear.Contains(target))
+            {
+                RemoveBuff(target);
+            }
+        }
+
+        (affectedEnemies, stillNear) = (stillNear, affectedEnemies);
     }
 
     protected abstract void AddBuff(EnemyBase target);
