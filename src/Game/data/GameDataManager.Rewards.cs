@@ -5,7 +5,10 @@ public sealed partial class GameDataManager
     public void ClaimBonusItemModel(BonusItems bonusItem, CurrencySource currencySource) =>
         ClaimBonusItemModel(OwedReward.ToGrant(bonusItem), currencySource);
 
-    /// <summary>Turns a reward into owned things. An unknown id grants nothing. Saving the player row is the caller's job.</summary>
+    /// <summary>
+    /// Turns a reward into owned things: the one grant of every reward, whether a popup reveals it or not. An unknown id grants
+    /// nothing. Saving the player row is the caller's job.
+    /// </summary>
     public void ClaimBonusItemModel(LevelBonusItemModel bonusItemModel, CurrencySource currencySource)
     {
         bonusItemModel.numbBonus = Math.Max(1, bonusItemModel.numbBonus);

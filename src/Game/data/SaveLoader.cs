@@ -8,6 +8,8 @@ public static class SaveLoader
         GameAssetDataManager._instance.LoadAll();
         var data = GameDataManager.GetInstance();
         data.LoadDataModel();
+        PetManager.instance.LoadCatalogue();
+        SaveRepair.Run(PlayerManager.GetInstance().DBConnection);
         data.LoadDataFromSave();
         PetManager.instance.GetData();
         LootBoxManager.GetInstance();

@@ -7,7 +7,7 @@ public sealed class DamagedSaveTests : SaveTest
 {
     public static TheoryData<string> Damages()
     {
-        var damages = new TheoryData<string>("no player row", "corrupted page", "text in a number column", "dropped by a commit that a kill left in the log");
+        var damages = new TheoryData<string>("no player row", "corrupted page", "text in a number column", "rows sharing a key", "dropped by a commit that a kill left in the log");
         foreach (var table in Schema.Tables.Except([typeof(AutoDataModel)]))
             damages.Add("dropped " + table.Name);
         return damages;
@@ -47,19 +47,7 @@ public sealed class DamagedSaveTests : SaveTest
                 outside.Execute(statement);
         }
 
-        Game.Play("""
-            skip-tutorials
-            scene Splash
-            until "Tap to play"
-            click btnStart
-            until-no LoadingCover
-            click tabHeroes
-            wait 1
-            click tabItem
-            wait 1
-            click tabShop
-            wait 1
-            """);
+        Game.Play(ThroughHome);
 
         // Skipped, not deleted: a later version that knows the id gets the row back.
         Assert.Contains(Game.Complaints, line => line.Contains("999") && line.Contains("catalogue"));
@@ -81,12 +69,18 @@ public sealed class DamagedSaveTests : SaveTest
         }
 
         using var outside = new SQLiteConnection(SavePath);
-        outside.Execute(damage switch
+        var statements = damage switch
         {
             "no player row" => "DELETE FROM PlayerDataModel",
             "text in a number column" => "UPDATE PlayerDataModel SET diamond = 'nine hundred'",
+
+            // A table rebuilt without its key, as a database tool may leave it.
+            "rows sharing a key" => "CREATE TABLE Cards AS SELECT * FROM HeroCardModel; DROP TABLE HeroCardModel; "
+                + "ALTER TABLE Cards RENAME TO HeroCardModel; INSERT INTO HeroCardModel (heroID, numbCard) VALUES (1, 5), (1, 7)",
             _ => "DROP TABLE " + damage["dropped ".Length..],
-        });
+        };
+        foreach (var statement in statements.Split("; "))
+            outside.Execute(statement);
     }
 
     /// <summary>Leaves the files as a kill right after the commit would: the drop is in the write-ahead log, not yet in the file.</summary>

@@ -7,9 +7,6 @@ namespace Roadhold.Tests;
 /// <summary>What a save holds of the things rewards give, what it still owes, and the mark of the payment.</summary>
 internal sealed record Ledger(string? Mark, Tally Owned, Tally Owed)
 {
-    /// <summary>Where the save keeps the rewards owed.</summary>
-    public const string OwedKey = "rewards.owed";
-
     public static Ledger Read(SQLiteConnection save, string markQuery)
     {
         var owned = new Tally();
@@ -28,7 +25,7 @@ internal sealed record Ledger(string? Mark, Tally Owned, Tally Owed)
         }
 
         var owed = new Tally();
-        if (save.Find<GamePropertyDB>(OwedKey)?.pValue is { } record)
+        if (save.Find<GamePropertyDB>(OwedRewards.Key)?.pValue is { } record)
         {
             using var json = JsonDocument.Parse(record);
             var tickets = json.RootElement.GetProperty("tickets").EnumerateArray();

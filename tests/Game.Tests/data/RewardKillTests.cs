@@ -146,7 +146,7 @@ public sealed class RewardKillTests : IDisposable
         Assert.Equal(cut.Owed.Count > 0, log.Exists(line => line.StartsWith(CompletedAtStart, StringComparison.Ordinal)));
 
         // A kill may take the last ticket's number with it; the next one must still be new.
-        var next = PendingRewards.Promise([BonusItems.Of(BonusItemType.Gem, 1)], CurrencySource.Other);
+        var next = OwedRewards.Pay(static () => { }, [BonusItems.Of(BonusItemType.Gem, 1)], CurrencySource.Other);
         Assert.DoesNotContain(next.Id, earlierTickets);
     }
 

@@ -54,15 +54,6 @@ public sealed class RewardTests : SaveTest
     }
 
     [Fact]
-    public void APackGivesSeveralCopiesOnlyOfANewWeapon()
-    {
-        var item = new BonusItems { itemID = 5, numbItems = 3, levelBonus = 5 };
-        GameItemManager.GetInstance().ClaimBonusItem(item, CurrencySource.IAP);
-        GameItemManager.GetInstance().ClaimBonusItem(item, CurrencySource.IAP);
-        Assert.Equal(4, Weapons.Count(weapon => weapon is { itemID: 5, level: 5 }));
-    }
-
-    [Fact]
     public void ARemovedWeaponsIdGoesToTheNextWeaponEvenInTheSameFrame()
     {
         Grant(BonusItemType.ItemWeapon, 2, id: 2);

@@ -5,6 +5,21 @@ namespace Roadhold.Tests;
 /// <summary>A new save, loaded, in an empty scene.</summary>
 public abstract class SaveTest : IDisposable
 {
+    /// <summary>From the splash screen into home and through its heroes, weapons and shop.</summary>
+    protected const string ThroughHome = """
+        skip-tutorials
+        scene Splash
+        until "Tap to play"
+        click btnStart
+        until-no LoadingCover
+        click tabHeroes
+        wait 1
+        click tabItem
+        wait 1
+        click tabShop
+        wait 1
+        """;
+
     protected SaveTest() => SaveLoader.Load();
 
     protected static GameDataManager Hub => GameDataManager.GetInstance();
@@ -33,6 +48,24 @@ public abstract class SaveTest : IDisposable
     protected void Restart()
     {
         Game.Restart();
+        SaveLoader.Load();
+    }
+
+    /// <summary>Edits the file between two runs, as a player with a database tool would, and loads it again.</summary>
+    protected void RestartEdited(string statements, params object[] values)
+    {
+        Game.Restart();
+        using (var editor = new SQLiteConnection(SavePath))
+        {
+            var next = 0;
+            foreach (var statement in statements.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                var count = statement.Count(letter => letter == '?');
+                editor.Execute(statement, values[next..(next + count)]);
+                next += count;
+            }
+        }
+
         SaveLoader.Load();
     }
 

@@ -4,6 +4,8 @@ namespace Roadhold.Tests;
 
 public sealed class SaveTroubleTests : HomeTest
 {
+    private const string ClaimedQuery = "select progressClaimList from IdleDataModel";
+
     private readonly Func<string, long> measure = DiskRoom.Measure;
     private bool refusing;
 
@@ -36,6 +38,21 @@ public sealed class SaveTroubleTests : HomeTest
         refusing = false;
         Game.RunSeconds(1.1f);
         Assert.Equal((weapons + 2, pets - 1, 42, 1), (Count("ItemsDBModel"), Count("PetDBModel"), Committed<int>("select diamond from PlayerDataModel"), told));
+    }
+
+    [Fact]
+    public void A_claim_mark_that_a_refused_commit_undid_is_written_again_with_its_reward()
+    {
+        var idle = IdleDataManager.GetInstance();
+        refusing = true;
+        idle.AddProgressClaim(5);
+        Grant(BonusItemType.Gem, 42);
+        Game.RunSeconds(1.1f);
+        Assert.Equal((null, 0), (Committed<string?>(ClaimedQuery), Committed<int>("select diamond from PlayerDataModel")));
+
+        refusing = false;
+        Game.RunSeconds(1.1f);
+        Assert.Equal(("5", 42), (Committed<string?>(ClaimedQuery), Committed<int>("select diamond from PlayerDataModel")));
     }
 
     [Fact]

@@ -147,6 +147,35 @@ public sealed class DownloadTests : CloudTest
         Assert.Contains("set PlayerDataModel", Run(3));
     }
 
+    [Theory]
+    [InlineData("a weapon that its weapons table lacks")]
+    [InlineData("a hero rank of -4")]
+    public void ACloudSaveThatNoGameCouldHaveWrittenIsMadeWholeBeforeHome(string fault)
+    {
+        // An upload cut off between two tables leaves the cloud with heroes whose weapons it lacks.
+        var heroes = Cloud<MainHeroesDBModel>();
+        if (fault.Contains("weapon"))
+            Service.Tables["ItemsDBModel"] = ZipDataToolbox.PackTable(
+                Cloud<ItemsDBModel>().Where(weapon => heroes.All(hero => hero.itemWeapon != weapon.counterID)));
+        else
+            Service.Tables["MainHeroesDBModel"] = ZipDataToolbox.PackTable(heroes.Select(hero => { hero.evolutionLevel = -4; return hero; }));
+        SignIn();
+        Game.Play("click btnSyn");
+        Run(8);
+        EnterHome();
+        Game.Play("click tabHeroes\nwait 1\nclick tabItem\nwait 1");
+
+        Assert.Equal(CloudGems, Player._playerdata.diamond);
+        Assert.All(Player.listMainHeroesDB.Values, hero =>
+        {
+            Assert.True(hero.itemWeapon == 0 || Player.GetItemModelWithCounter(hero.itemWeapon) != null);
+            Assert.InRange(hero.evolutionLevel, 1, Player.GetMainHeroWithId(hero.charID)!.evolutionList.Count);
+        });
+        Assert.Contains(Game.Complaints, line => line.StartsWith("Stored MainHeroesDBModel.", StringComparison.Ordinal));
+    }
+
+    private List<T> Cloud<T>() => [.. ZipDataToolbox.GetModelData(typeof(T), Service.Tables[typeof(T).Name])!.Cast<T>()];
+
     private static void AssertCloudSave()
     {
         Assert.Equal((CloudGems, 1, ""), (Player._playerdata.diamond, Login.login, Login.sessionKey));

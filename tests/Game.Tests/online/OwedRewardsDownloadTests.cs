@@ -11,8 +11,8 @@ public sealed class OwedRewardsDownloadTests : CloudTest
         SignIn();
         StartOnNewDevice(DeviceId.Value);
         var cloudOwes = """{"next":5,"tickets":[{"ticket":4,"source":"IAP","owed":[{"type":"Gem","count":500,"id":0,"rank":1}]}]}""";
-        Service.Tables["GamePropertyDB"] = ZipDataToolbox.PackTable([new GamePropertyDB { pKey = PendingRewards.Key, pValue = cloudOwes }]);
-        var localOwes = PendingRewards.Promise([BonusItems.Of(BonusItemType.Gem, 30)], CurrencySource.IAP);
+        Service.Tables["GamePropertyDB"] = ZipDataToolbox.PackTable([new GamePropertyDB { pKey = OwedRewards.Key, pValue = cloudOwes }]);
+        var localOwes = OwedRewards.Pay(static () => { }, [BonusItems.Of(BonusItemType.Gem, 30)], CurrencySource.IAP);
 
         SignIn();
         Game.Play("click btnSyn");
@@ -22,7 +22,7 @@ public sealed class OwedRewardsDownloadTests : CloudTest
         Assert.Equal(CloudGems, Player._playerdata.diamond);
 
         // The numbers go on from the device's own, so that no later ticket can be taken for one of the replaced save.
-        var next = PendingRewards.Promise([BonusItems.Of(BonusItemType.Gem, 1)], CurrencySource.Other);
+        var next = OwedRewards.Pay(static () => { }, [BonusItems.Of(BonusItemType.Gem, 1)], CurrencySource.Other);
         Assert.True(next.Id > localOwes.Id);
         Game.Restart();
         EnterHome();

@@ -91,7 +91,7 @@ public sealed class ShopTests : HomeTest
     public void An_automatic_opening_cut_short_grants_each_item_once_and_gives_the_speed_back(float seconds)
     {
         Prefs.SetInt(PopupOpenLootBox.AutoOpenKey, 1);
-        PopupOpenLootBox.Open([Loot(BonusItemType.HeroCard, 7, 2), Loot(BonusItemType.Gem, 10), Loot(BonusItemType.Gem, 100)], Crate);
+        PopupOpenLootBox.Open(Owed(Loot(BonusItemType.HeroCard, 7, 2), Loot(BonusItemType.Gem, 10), Loot(BonusItemType.Gem, 100)), Crate);
         Game.RunFrames(2);
         Assert.Equal(1.5f, Time.EffectiveScale);
 
@@ -106,8 +106,8 @@ public sealed class ShopTests : HomeTest
     [Fact]
     public void Quitting_or_a_second_opening_keeps_the_loot_of_the_first()
     {
-        PopupOpenLootBox.Open([Loot(BonusItemType.Gem, 1)], Crate);
-        PopupOpenLootBox.Open([Loot(BonusItemType.Gem, 10)], Crate);
+        PopupOpenLootBox.Open(Owed(Loot(BonusItemType.Gem, 1)), Crate);
+        PopupOpenLootBox.Open(Owed(Loot(BonusItemType.Gem, 10)), Crate);
         Restart();
 
         Assert.Equal(11, Wallet.diamond);
@@ -123,7 +123,7 @@ public sealed class ShopTests : HomeTest
     {
         Game.Play($"language {language}");
         Store.AddHeroCard(3, 5);
-        PopupOpenLootBox.Open([Loot(BonusItemType.HeroCard, cards, 5)], Crate);
+        PopupOpenLootBox.Open(Owed(Loot(BonusItemType.HeroCard, cards, 5)), Crate);
 
         Game.Play($"until \"3/20\" 3\nuntil \"{3 + cards}/20\" 3\nexpect \"{message}\"");
     }
@@ -228,6 +228,8 @@ public sealed class ShopTests : HomeTest
         Assert.Equal(requires.Distinct().Order(), requires);
         Assert.All(distance.configList, row => Assert.NotNull(RewardLook.Of(row.CreateBonusItem())));
     }
+
+    private static RewardTicket Owed(params LevelBonusItemModel[] loot) => OwedRewards.Pay(() => true, loot, CurrencySource.Treasuare)!;
 
     private static LevelBonusItemModel Loot(BonusItemType type, int count, int id = 0) =>
         new() { bonusItemTypes = type, numbBonus = count, bonusValue = id };

@@ -59,7 +59,7 @@ internal static class MonkeyCommand
     }
 
     /// <summary>Far into the campaign and the idle road, four trained heroes, and more of everything than a shop can take.</summary>
-    private const string RichSave = """
+    internal const string RichSave = """
         give Coins 50000000
         give Gem 500000
         give Scrap 50000000

@@ -129,7 +129,8 @@ public sealed class Invariants
             Fail($"heroes {string.Join(" and ", shared.Select(hero => hero.charID))} hold the same weapon {shared.Key}");
         }
 
-        foreach (var shared in heroes.Where(hero => hero.petID != 0).GroupBy(hero => hero.petID).Where(group => group.Count() > 1))
+        // A pet id of 0 or less stands for no pet.
+        foreach (var shared in heroes.Where(hero => hero.petID > 0).GroupBy(hero => hero.petID).Where(group => group.Count() > 1))
         {
             Fail($"heroes {string.Join(" and ", shared.Select(hero => hero.charID))} have the same pet {shared.Key}");
         }
@@ -141,7 +142,7 @@ public sealed class Invariants
                 Fail($"hero {hero.charID} holds weapon {hero.itemWeapon}, which the player does not own");
             }
 
-            if (hero.petID != 0 && !pets.Contains(hero.petID))
+            if (hero.petID > 0 && !pets.Contains(hero.petID))
             {
                 Fail($"hero {hero.charID} has pet {hero.petID}, which the player does not own");
             }

@@ -5,7 +5,8 @@ public sealed partial class AutoController : Component
 {
     private const int TrialSeconds = 600;
 
-    private readonly int[] mutipleList = [1, 10, 100];
+    /// <summary>The upgrade steps that the multiple button goes through; the progress rows store an index into them.</summary>
+    public static readonly int[] Multiples = [1, 10, 100];
     private readonly List<Toggle> toggleHeroList = [];
     private List<HeroUpgradeCell> heroUpgradeCells = null!;
     private Toggle toggleSkill = null!;
@@ -31,8 +32,8 @@ public sealed partial class AutoController : Component
     public void SetMutiple(int index)
     {
         mutipleIndex = index;
-        HeroUpgradeCell.upgradeMutiple = mutipleList[index];
-        tmpUpgrade.Text = $"x{mutipleList[index]}";
+        HeroUpgradeCell.upgradeMutiple = Multiples[index];
+        tmpUpgrade.Text = $"x{Multiples[index]}";
         heroUpgradeCells.ForEach(cell => cell.ReloadCost());
     }
 
@@ -46,7 +47,7 @@ public sealed partial class AutoController : Component
 
     public void UpdateTimer()
     {
-        if (Prefs.GetInt(GameConstant.TryAuto) == 1)
+        if (Settings.GetTryAuto())
             OnTryAuto();
         else
             _timerCounter.Node.SetActive(false);
@@ -64,7 +65,6 @@ public sealed partial class AutoController : Component
     public void OnTimeEnd()
     {
         Settings.SetTryAuto(false);
-        Prefs.SetInt(GameConstant.TryAuto, 0);
         _timerCounter.OnFinishCounter -= OnTimeEnd;
         _timerCounter.Node.SetActive(false);
         OnEndTryAuto();
@@ -98,7 +98,7 @@ public sealed partial class AutoController : Component
 
     private void CycleMultiple()
     {
-        SetMutiple((mutipleIndex + 1) % mutipleList.Length);
+        SetMutiple((mutipleIndex + 1) % Multiples.Length);
         IdleDataManager.GetInstance().SetMutipleIndex(mutipleIndex);
     }
 

@@ -65,9 +65,8 @@ public sealed partial class PopupOfflineReward : SingletonPopup<PopupOfflineRewa
         TracePayment(1);
         var rewards = RewardsFor(minusValue, mutiple);
         TracePayment(2);
-        MainController.GetInstance().ShowPopupClaimItem(rewards, CurrencySource.Offline, null);
+        MainController.GetInstance().ShowPopupClaimItem(MarkClaimed, rewards, CurrencySource.Offline);
         TracePayment(3);
-        GamePropertyAssetDBData.SetDateTime(GameConstant.OFFLINE_REWARD, GameClock.NowText);
         SetTimeOffline(0);
         if (Node.ActiveSelf)
             ClosePopup();
@@ -103,13 +102,18 @@ public sealed partial class PopupOfflineReward : SingletonPopup<PopupOfflineRewa
         FireBaseReportManager.GetInstance().NewEvent(eventName);
         this.Delay(PayDelay, () =>
         {
-            // The day's claim is counted in the frame of the promise, so that a kill during the wait costs it nothing.
-            if (payingSixHours)
-                CountSixHourClaim();
             isPaying = false;
             SetMinute(minutes);
             OnClaim(multiple);
         });
+    }
+
+    // The day's six-hour claim is counted with the promise, so that a kill during the wait costs it nothing.
+    private void MarkClaimed()
+    {
+        if (payingSixHours)
+            CountSixHourClaim();
+        GamePropertyAssetDBData.SetDateTime(GameConstant.OFFLINE_REWARD, GameClock.NowText);
     }
 
     private void CountSixHourClaim()

@@ -28,13 +28,17 @@ public sealed partial class PopupCampaignWin : Component
 
     public void ClaimRewards(int multiplier)
     {
-        Flow.OnClaimLevelReward();
         var rewards = levelRewards.ConvertAll(reward => BonusItems.Of(reward.bonusItemTypes, reward.numbItems * multiplier, reward.itemID));
         Node.SetActive(false);
         if (rewards.Count == 0)
+        {
+            Flow.OnClaimLevelReward();
             ShowStartUI();
+        }
         else
-            MainController.GetInstance().ShowPopupClaimItem(rewards, CurrencySource.Other, ShowStartUI);
+        {
+            MainController.GetInstance().ShowPopupClaimItem(Flow.OnClaimLevelReward, rewards, CurrencySource.Other, ShowStartUI);
+        }
     }
 
     protected override void OnEnable()

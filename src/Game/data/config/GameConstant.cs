@@ -18,7 +18,6 @@ public static class GameConstant
     public const string HIGH_FRAME_RATE = "HIGH_FRAME_RATE";
     public const string FIRST = "FIRST";
     public const string LAST_MODE_KEY = "last_mode_played";
-    public const string TryAuto = "TryAuto";
 
     // Keys of the key-value table
     public const string reRollNumKey = "rerollperk.numb";
@@ -28,6 +27,11 @@ public static class GameConstant
     public const string OFFLINE_6H_CLAIM_TIME = "OFFLINE_6H_CLAIM_TIME";
     public const string OFFLINE_REWARD = "OFFLINE_REWARD";
     public const string ALLOW_TUT = "ALLOW_TUT";
+
+    /// <summary>When the auto trial that an advertisement earned began.</summary>
+    public const string TryAuto = "TryAuto";
+    public const string PetFusionProtectKey = "pet.fusion.protect";
+    public const string EnergyCheckTimeKey = "energy.checkTime";
 
     // Dates and times
     public const string dateTimeFormat = "MM/dd/yyyy HH:mm:ss";

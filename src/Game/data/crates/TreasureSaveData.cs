@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Roadhold.Data.GamePropertyAssetDBData;
 using static Roadhold.Data.TreasureContants;
 
@@ -6,7 +7,8 @@ namespace Roadhold.Data;
 /// <summary>How often each crate was opened and how many keys are held for it. Every change is written at once.</summary>
 public sealed class TreasureSaveData
 {
-    private const int MaxProgress = 20;
+    /// <summary>The openings that fill the progress bar of the crates.</summary>
+    public const int MaxProgress = 20;
 
     public readonly Dictionary<int, int> numbOpenTreaSure = [];
     public readonly Dictionary<int, int> treasureKey = [];
@@ -75,6 +77,10 @@ public sealed class TreasureSaveData
         var rows = PlayerManager.GetInstance().DBConnection
             .Query<GamePropertyDB>($"SELECT * FROM {nameof(GamePropertyDB)} WHERE {nameof(GamePropertyDB.pKey)} LIKE ?", prefix + "%");
         foreach (var row in rows)
-            counts[int.Parse(row.pKey[prefix.Length..])] = StoredCounts.Whole(row.pKey, row.pValue ?? "", isCount: true);
+        {
+            // An entry of no crate that the game could name is left in the file, out of play.
+            if (int.TryParse(row.pKey[prefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var crateId))
+                counts[crateId] = SaveRepair.Whole(row.pKey, row.pValue?.Trim());
+        }
     }
 }

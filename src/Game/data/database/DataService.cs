@@ -121,8 +121,8 @@ public sealed class DataService : IDisposable
         lost.Clear();
     }
 
-    /// <summary>Every row of a table; the counts of what the player holds come in range.</summary>
-    public List<T> ReadAll<T>() where T : new() => StoredCounts.ReadAll<T>(connection);
+    /// <summary>Every row of a table. At load <see cref="SaveRepair"/> has brought them to what a sound save holds.</summary>
+    public List<T> ReadAll<T>() where T : new() => connection.Table<T>().ToList();
 
     /// <summary>The row of a single-row table; an empty table gets the row that <paramref name="create"/> makes.</summary>
     public T FirstOrInsert<T>(Func<T> create) where T : class, new()

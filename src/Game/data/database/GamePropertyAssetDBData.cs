@@ -30,7 +30,10 @@ public static class GamePropertyAssetDBData
 
     public static void SetIntValue(string key, int value) => SetStringValue(key, value.ToString());
 
-    public static int GetIntValue(string key, int defaultValue) => StoredCounts.Whole(key, GetStringValue(key, defaultValue.ToString()));
+    public static int GetIntValue(string key, int defaultValue) => SaveRepair.Whole(key, GetStringValue(key, defaultValue.ToString()));
+
+    /// <summary>Whether the key holds 1, without storing anything when it is missing.</summary>
+    public static bool GetFlag(string key) => ReadInt(key) == 1;
 
     public static List<int> GetPerkList(string key) => NumberList.Parse(Read(key));
 
@@ -53,5 +56,5 @@ public static class GamePropertyAssetDBData
 
     private static string? Read(string key) => Find(key)?.pValue?.Trim();
 
-    private static int ReadInt(string key) => Read(key) is { } text ? StoredCounts.Whole(key, text) : 0;
+    private static int ReadInt(string key) => Find(key) is { } row ? SaveRepair.Whole(key, row.pValue?.Trim()) : 0;
 }

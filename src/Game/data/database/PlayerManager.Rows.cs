@@ -81,14 +81,14 @@ public sealed partial class PlayerManager
             foreach (var (name, value) in columns)
             {
                 var column = table.FindColumn(name) ?? throw new ArgumentException($"The player row has no column {name}.");
-                DBConnection.Execute($"UPDATE PlayerDataModel SET \"{column.Name}\" = ? WHERE id = ?", value, _playerdata.id);
+                DBConnection.Execute($"UPDATE {table.TableName} SET \"{column.Name}\" = ? WHERE {table.PK!.Name} = ?", value, _playerdata.id);
             }
         });
     }
 
-    public void SavePlayerSaveLoginDBModel() => Queue(() => DBConnection.Update(_playerSaveLoginDBModel));
+    public void SavePlayerSaveLoginDBModel() => Queue(() => ds.Upsert(_playerSaveLoginDBModel));
 
-    public void SaveGameStats() => Attempt(() => DBConnection.Update(_gameStatsDBModel));
+    public void SaveGameStats() => Attempt(() => ds.Upsert(_gameStatsDBModel));
 
     public void SaveMainHeroes(MainHeroesDBModel row) => QueueUpsert(row);
 
@@ -132,10 +132,10 @@ public sealed partial class PlayerManager
             }
 
             // Rewards owed belong to the save that they were paid in: none comes with the new tables, none stays from the old.
-            DBConnection.InsertOrReplace(PendingRewards.Disowned());
+            DBConnection.InsertOrReplace(OwedRewards.VoidRow());
         });
         ds.Commit();
-        PendingRewards.Disown();
+        OwedRewards.VoidAll();
         savesSuspended = true;
     }
 

@@ -14,8 +14,8 @@ public static class SaveInspection
     // Lets the name carry options; the wrapper's list of flags lacks it.
     private const SQLiteOpenFlags UriNames = (SQLiteOpenFlags)0x40;
 
-    /// <exception cref="SaveDamagedException">The save lacks a table or its player row, fails the quick check, or holds a
-    /// column of the wrong type.</exception>
+    /// <exception cref="SaveDamagedException">The save lacks a table or its player row, fails the quick check, holds a column
+    /// of the wrong type, or rows that share a key or have none.</exception>
     /// <exception cref="SaveUnavailableException">The file cannot be read at all.</exception>
     public static void Check(string path)
     {
@@ -64,16 +64,20 @@ public static class SaveInspection
         if (tables.Count == 0)
             return null;
 
-        foreach (var rowClass in Schema.Tables.Except([typeof(AutoDataModel)]))
+        foreach (var rowClass in Schema.Tables)
         {
             var mapping = connection.GetMapping(rowClass);
+            if (!tables.Contains(mapping.TableName) && rowClass == typeof(AutoDataModel))
+                continue;
             if (!tables.Contains(mapping.TableName))
                 return $"the table {mapping.TableName} is missing";
             if (WrongColumn(connection, mapping) is { } column)
                 return $"the column {mapping.TableName}.{column} holds a value of the wrong type";
+            if (SharesKeys(connection, mapping))
+                return $"the table {mapping.TableName} holds rows without a key of their own";
         }
 
-        return connection.ExecuteScalar<int>("SELECT COUNT(*) FROM PlayerDataModel") == 0 ? "the player row is missing" : null;
+        return connection.ExecuteScalar<int>($"SELECT COUNT(*) FROM {nameof(PlayerDataModel)}") == 0 ? "the player row is missing" : null;
     }
 
     /// <summary>The first number column of the stored table that holds a text or bytes.</summary>
@@ -85,6 +89,21 @@ public static class SaveInspection
             .Select(column => column.Name)
             .FirstOrDefault(name => connection.ExecuteScalar<int>(
                 $"SELECT EXISTS (SELECT 1 FROM \"{mapping.TableName}\" WHERE typeof(\"{name}\") IN {NotANumber})") == 1);
+    }
+
+    /// <summary>
+    /// Rows without a key or with another row's key, which only a table rebuilt without its key can hold. Which of them is the
+    /// player's cannot be told without guessing.
+    /// </summary>
+    private static bool SharesKeys(SQLiteConnection connection, TableMapping mapping)
+    {
+        if (mapping.PK is not { } key)
+            return false;
+
+        var (table, column) = ($"\"{mapping.TableName}\"", $"\"{key.Name}\"");
+        return connection.ExecuteScalar<int>(
+            $"SELECT EXISTS (SELECT 1 FROM {table} WHERE {column} IS NULL) "
+            + $"OR EXISTS (SELECT 1 FROM {table} GROUP BY {column} HAVING COUNT(*) > 1)") == 1;
     }
 
     private static bool IsNumber(Type type)

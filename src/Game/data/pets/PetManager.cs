@@ -16,10 +16,14 @@ public sealed class PetManager
 
     public static PetManager GetInstance() => instance;
 
+    /// <summary>Loads the catalogue, which the save's ranges and references are checked against.</summary>
+    public void LoadCatalogue() =>
+        listDataPet = FileUtils.LoadJsonFileWithtextAsset<ListCharacter>(GameAssetDataManager.Get<GameTextAssetData>().petData);
+
     /// <summary>Loads the catalogue and the owned pets.</summary>
     public void GetData()
     {
-        listDataPet = FileUtils.LoadJsonFileWithtextAsset<ListCharacter>(GameAssetDataManager.Get<GameTextAssetData>().petData);
+        LoadCatalogue();
         listPet.Clear();
         listPet.AddRange(ds.ReadAll<PetDBModel>().Select(CreatePet));
     }

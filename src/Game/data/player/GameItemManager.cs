@@ -11,28 +11,6 @@ public sealed class GameItemManager
 
     public static GameItemManager GetInstance() => _instance ??= new();
 
-    /// <summary>Grants one entry of a pack that is claimed without the reward popup.</summary>
-    public void ClaimBonusItem(BonusItems _item, CurrencySource currencySource)
-    {
-        switch (_item.bonusItemTypes)
-        {
-            case BonusItemType.Coins or BonusItemType.Gem or BonusItemType.Scrap:
-                Player._playerdata.IncreaseCurrency(_item.bonusItemTypes, _item.numbItems, currencySource);
-                Player.SavePlayerData();
-                PlayerController.Instance?.UpdatePlayerData();
-                break;
-            case BonusItemType.Treasure:
-                DudivoSaveGameManager.instance.AddTreasureKey(_item.numbItems, null, _item.itemID);
-                break;
-            case BonusItemType.HeroCard:
-                DudivoSaveGameManager.instance.AddHeroCard(_item.numbItems, _item.itemID);
-                break;
-            case BonusItemType.ItemWeapon:
-                ClaimWeapon(_item);
-                break;
-        }
-    }
-
     public void RemoveItem(ItemModel _itemRemove)
     {
         PlayerManager.GetInstance().RemoveItems(Player.listAllItemsDB[_itemRemove.counterID]);
@@ -73,12 +51,4 @@ public sealed class GameItemManager
         ? null
         : Weapons.Where(weapon => weapon.counterID != current.counterID && isFree(weapon) && weapon.GetItemCP() > current.GetItemCP())
             .MaxBy(weapon => weapon.GetItemCP());
-
-    private void ClaimWeapon(BonusItems item)
-    {
-        var weapon = GetCopyItemModel(item.itemID);
-        var count = Player.GetItemModelWithID(item.itemID) != null ? 1 : item.numbItems;
-        for (var i = 0; i < count; i++)
-            Player.AddNewItems(weapon, Math.Max(1, item.levelBonus));
-    }
 }

@@ -96,14 +96,6 @@ public sealed partial class PlayerModel
             listAllItemsDB.Remove(row.counterID);
             unknownWeapons.Add(row.counterID);
         }
-
-        // A hero must hold a weapon to fight, so one whose weapon was left out gets a starter weapon.
-        foreach (var hero in listMainHeroesDB.Values.Where(hero => unknownWeapons.Contains(hero.itemWeapon)))
-        {
-            Log.Warning($"The hero {hero.charID} carried the weapon {hero.itemWeapon}, which is left out; it gets a starter weapon.");
-            hero.itemWeapon = AddStarterWeapon();
-            Save.SaveMainHeroes(hero);
-        }
     }
 
     private void Link(ItemsDBModel row, ItemModel weapon)

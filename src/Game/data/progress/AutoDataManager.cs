@@ -19,7 +19,7 @@ public sealed class AutoDataManager
 
     public void LoadData() => dataModel = ds.FirstOrInsert(() => Schema.ReadLegacy<AutoDataModel>(ds.connection, LegacyQuery) ?? new());
 
-    public void SaveData() => ds.connection.Update(dataModel);
+    public void SaveData() => ds.Upsert(dataModel);
 
     // Nothing in the game calls this; it stays as the class has always offered it.
     public bool GetAutoGun() => dataModel.autoGun;

@@ -12,7 +12,7 @@ public abstract class GameModeDataManager
     /// <summary>The record of the current mode. The rush uses the campaign's.</summary>
     public static GameModeDataManager GetInstance() => IsIdleMode ? IdleDataManager.GetInstance() : CampaignDataManager.GetInstance();
 
-    public void SaveData() => ds.connection.Update(DataModel);
+    public void SaveData() => ds.Upsert(DataModel);
 
     public int GetProgress() => DataModel.progress;
 

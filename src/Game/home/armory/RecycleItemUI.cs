@@ -78,8 +78,11 @@ public sealed class RecycleItemUI(WeaponDetailUI weaponDetailUI, ListItemUIContr
             return;
         }
 
-        MainController.GetInstance().ShowPopupClaimItem([BonusItems.Of(BonusItemType.Scrap, _scrap)], CurrencySource.SellItem);
-        listItemRecycle.ForEach(cell => GameItemManager.GetInstance().RemoveItem(cell.GetCurrentItem()!));
+        var sold = listItemRecycle.ConvertAll(cell => cell.GetCurrentItem()!);
+        MainController.GetInstance().ShowPopupClaimItem(
+            () => sold.ForEach(GameItemManager.GetInstance().RemoveItem),
+            [BonusItems.Of(BonusItemType.Scrap, _scrap)],
+            CurrencySource.SellItem);
         Node.SetActive(false);
     }
 

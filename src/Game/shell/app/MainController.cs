@@ -57,19 +57,39 @@ public sealed partial class MainController : Component
         loadingPopup?.SetActive(show);
     }
 
-    /// <summary>Reveals and grants rewards one by one. <paramref name="onClose"/> runs once, however the popup closes.</summary>
-    public void ShowPopupClaimItem(List<BonusItems> listBonusItem, CurrencySource currencySource, Action? onClose = null)
+    /// <summary>
+    /// Marks a claim (or takes its payment), records its rewards as owed in the same call, and reveals them one by one.
+    /// <paramref name="onClose"/> runs once, however the popup closes.
+    /// </summary>
+    public void ShowPopupClaimItem(Action mark, List<BonusItems> rewards, CurrencySource source, Action? onClose = null) =>
+        ShowPopupClaimItem(OwedRewards.Pay(mark, rewards, source), onClose);
+
+    /// <summary>Rewards that no mark in the save stands for, such as a rush's win, which ends with its popup.</summary>
+    public void ShowPopupClaimItem(List<BonusItems> rewards, CurrencySource source, Action? onClose = null) =>
+        ShowPopupClaimItem(static () => { }, rewards, source, onClose);
+
+    /// <summary>Reveals the rewards of a ticket one by one. When the popup cannot be made they are granted at once.</summary>
+    public void ShowPopupClaimItem(RewardTicket ticket, Action? onClose = null)
     {
-        popupClaimItem ??= Scenes.Find<PopupClaimBonusItem>(includeInactive: true)
-            ?? Templates.Get(PopupClaimBonusItem.TemplatePath).Instantiate<PopupClaimBonusItem>(_parent);
-        popupClaimItem.Node.SetParent(_parent);
-        popupClaimItem.popupController.Reopen();
-        popupClaimItem.SetListBonusItem(listBonusItem, currencySource);
+        try
+        {
+            popupClaimItem = popupClaimItem.OrNull() ?? Scenes.Find<PopupClaimBonusItem>(includeInactive: true)
+                ?? Templates.Get(PopupClaimBonusItem.TemplatePath).Instantiate<PopupClaimBonusItem>(_parent);
+            popupClaimItem.Node.SetParent(_parent);
+            popupClaimItem.popupController.Reopen();
+            popupClaimItem.Reveal(ticket);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The claim popup cannot be made, so its rewards are granted at once: {failure.Message}", failure);
+            ticket.GrantAll();
+            PlayerController.Instance?.UpdatePlayerData();
+            Safely.Invoke(onClose);
+            return;
+        }
+
         popupClaimItem.SetOnCloseCallback(onClose);
     }
-
-    public void ShowPopupClaimItem(InAppModel inAppModel, CurrencySource currencySource) =>
-        ShowPopupClaimItem(inAppModel.GetRewards(), currencySource);
 
     /// <summary>The app's step of the back-key chain. True when the press is used up.</summary>
     public bool CloseCurrentPopup()

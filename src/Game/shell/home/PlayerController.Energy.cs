@@ -5,7 +5,7 @@ namespace Roadhold.Shell;
 // Energy is counted on the device's clock, from a stored moment that exists only while energy is below the cap.
 public sealed partial class PlayerController
 {
-    public const string ENERGY_CHECK_TIME_KEY = "energy_check_time";
+    public const string ENERGY_CHECK_TIME_KEY = EnergyCheckTimeKey;
 
     private long energyTimer = -1;
 
@@ -13,9 +13,17 @@ public sealed partial class PlayerController
 
     public static long GetEnergy_CheckTime() => StoredCheckTime() ?? UnixNow;
 
-    public static void SaveEnergy_CheckTime(long timestamp) => Prefs.SetString(ENERGY_CHECK_TIME_KEY, $"{timestamp}");
+    // In the save, since it is earned time: a point granted and the moment moved on reach the disk together.
+    public static void SaveEnergy_CheckTime(long timestamp) =>
+        GamePropertyAssetDBData.SetStringValue(ENERGY_CHECK_TIME_KEY, $"{timestamp}");
 
-    public static void ClearEnergy_CheckTime() => Prefs.DeleteKey(ENERGY_CHECK_TIME_KEY);
+    public static void ClearEnergy_CheckTime()
+    {
+        if (GamePropertyAssetDBData.CheckCounter(ENERGY_CHECK_TIME_KEY))
+        {
+            GamePropertyAssetDBData.DeleteDateTime(ENERGY_CHECK_TIME_KEY);
+        }
+    }
 
     /// <summary>Grants the points earned while the bar was away, and keeps the seconds counted towards the next.</summary>
     public void CheckOfflineEnergy()
@@ -64,7 +72,8 @@ public sealed partial class PlayerController
         }
     }
 
-    private static long? StoredCheckTime() => long.TryParse(Prefs.GetString(ENERGY_CHECK_TIME_KEY), out var stored) ? stored : null;
+    private static long? StoredCheckTime() =>
+        long.TryParse(GamePropertyAssetDBData.Find(ENERGY_CHECK_TIME_KEY)?.pValue, out var stored) ? stored : null;
 
     private void Regenerate(long points, long countFrom)
     {

@@ -1,8 +1,9 @@
 namespace Roadhold.Shell;
 
 /// <summary>
-/// Reveals rewards one at a time and grants each as it appears. The whole list is recorded as owed when it arrives, so a hard kill
-/// loses none of it. Whatever cuts the reveal short grants the rest at once: the player has earned or paid for all of it.
+/// Reveals the rewards of a ticket one at a time and grants each as it appears. The ticket was recorded as owed with its payment or
+/// claim, so a hard kill loses none of it. Whatever cuts the reveal short grants the rest at once: the player has earned or paid
+/// for all of it.
 /// </summary>
 public sealed partial class PopupClaimBonusItem : SingletonPopup<PopupClaimBonusItem>
 {
@@ -19,13 +20,14 @@ public sealed partial class PopupClaimBonusItem : SingletonPopup<PopupClaimBonus
     private Node listParent = null!;
     private Action? onCloseCallback;
 
-    public void SetListBonusItem(List<BonusItems> listBonusItem, CurrencySource currencySource)
+    /// <summary>Reveals a ticket's rewards; a list that is still being revealed is granted first.</summary>
+    public void Reveal(RewardTicket owed)
     {
         Reset();
-        listBonusItem.ForEach(unrevealed.Enqueue);
-        ticket = PendingRewards.Promise(listBonusItem, currencySource);
-        MakeRoomFor(listBonusItem.Count);
-        StartRoutine(Reveal());
+        ticket = owed;
+        owed.Rewards.ForEach(reward => unrevealed.Enqueue(reward.ToShow()));
+        MakeRoomFor(unrevealed.Count);
+        StartRoutine(RevealOneByOne());
     }
 
     /// <summary>Adds to what runs when the popup closes; callbacks of earlier lists stay pending.</summary>
@@ -53,7 +55,7 @@ public sealed partial class PopupClaimBonusItem : SingletonPopup<PopupClaimBonus
 
     protected override void OnApplicationQuit() => GrantUnrevealed();
 
-    private IEnumerator<Wait> Reveal()
+    private IEnumerator<Wait> RevealOneByOne()
     {
         yield return Wait.Seconds(Pause);
         while (unrevealed.TryDequeue(out var reward))
@@ -78,6 +80,7 @@ public sealed partial class PopupClaimBonusItem : SingletonPopup<PopupClaimBonus
         Attempt(() =>
         {
             ticket.GrantNext();
+            PlayerController.Instance?.UpdatePlayerData();
             cell.PreviewBonusItem(reward);
         });
         return cell.Node;
@@ -86,7 +89,11 @@ public sealed partial class PopupClaimBonusItem : SingletonPopup<PopupClaimBonus
     private void GrantUnrevealed()
     {
         unrevealed.Clear();
-        ticket.GrantAll();
+        if (!ticket.IsPaid)
+        {
+            ticket.GrantAll();
+            PlayerController.Instance?.UpdatePlayerData();
+        }
     }
 
     // One bad reward must not cost the player the others.

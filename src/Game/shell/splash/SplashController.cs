@@ -67,7 +67,8 @@ public sealed partial class SplashController : BaseGameController
             yield break;
         }
 
-        PendingRewards.CompleteAtStart();
+        MovedPreferences.TakeIntoSave();
+        OwedRewards.CompleteAtStart();
         MainController.GetInstance();
         yield return Wait.Seconds(PromptDelay);
         DailyLogin.CheckDailyLogin(GameClock.Now);

@@ -1,8 +1,8 @@
 namespace Roadhold.Shop;
 
 /// <summary>
-/// One opening: reveals and grants its items one by one, then lists them. The rolled items are recorded as owed in the frame of
-/// the payment, so a hard kill loses none. Whatever cuts the opening short grants the rest: the player has paid for all of them.
+/// One opening: reveals and grants the items of its ticket one by one, then lists them. The ticket was recorded as owed with the
+/// payment, so a hard kill loses none. Whatever cuts the opening short grants the rest: the player has paid for all of them.
 /// </summary>
 public sealed partial class PopupOpenLootBox : SingletonPopup<PopupOpenLootBox>
 {
@@ -39,25 +39,32 @@ public sealed partial class PopupOpenLootBox : SingletonPopup<PopupOpenLootBox>
     private bool autoClaim => _tgAutoClaim.IsOn;
 
     /// <summary>A popup serves one opening only, so one that is still there is finished off first.</summary>
-    public static void Open(List<LevelBonusItemModel> items, TreaSureModel crate)
+    public static void Open(RewardTicket owed, TreaSureModel crate)
     {
         PopupManager.Instance.FindPopup<PopupOpenLootBox>(activeOnly: true)?.popupController.HidePopup();
-        if (PopupManager.CreateNewInstance<PopupOpenLootBox>() is { } popup)
+        try
         {
-            popup.SetListItemClaim(items, crate);
+            if (PopupManager.CreateNewInstance<PopupOpenLootBox>() is { } popup)
+            {
+                popup.Reveal(owed, crate);
+                return;
+            }
         }
-        else
+        catch (Exception failure)
         {
-            // Paid for all the same.
-            PendingRewards.Promise(items, CurrencySource.Treasuare).GrantAll();
+            Log.Error($"The crate popup cannot be made: {failure.Message}", failure);
         }
+
+        // Paid for all the same.
+        owed.GrantAll();
+        PlayerController.Instance?.UpdatePlayerData();
     }
 
-    public void SetListItemClaim(List<LevelBonusItemModel> items, TreaSureModel crate)
+    public void Reveal(RewardTicket owed, TreaSureModel crate)
     {
-        listBonusItem = items;
+        var items = owed.Rewards.ConvertAll(item => item.ToModel());
+        (listBonusItem, ticket) = (items, owed);
         items.ForEach(ungranted.Enqueue);
-        ticket = PendingRewards.Promise(items, CurrencySource.Treasuare);
         itemLootboxUI.SetLootbox(crate);
         lblNumb.Text = $"{ungranted.Count}";
         AwaitTap(false);
@@ -126,7 +133,11 @@ public sealed partial class PopupOpenLootBox : SingletonPopup<PopupOpenLootBox>
     private void GrantTheRest()
     {
         ungranted.Clear();
-        ticket.GrantAll();
+        if (!ticket.IsPaid)
+        {
+            ticket.GrantAll();
+            PlayerController.Instance?.UpdatePlayerData();
+        }
     }
 
     private void Reveal()
@@ -141,6 +152,7 @@ public sealed partial class PopupOpenLootBox : SingletonPopup<PopupOpenLootBox>
             // The cell counts up from the cards held before, so it goes first; a fault in it must not cost the item.
             Safely.Invoke(() => cell.ShowItemDetail(item));
             ticket.GrantNext();
+            PlayerController.Instance?.UpdatePlayerData();
         }
 
         lblNumb.Text = $"{ungranted.Count}";

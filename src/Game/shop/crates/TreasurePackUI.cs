@@ -70,12 +70,7 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
         }
         else if (crate.treasurePriceType is TreasurePriceType.Gem or TreasurePriceType.Coins)
         {
-            if (!TryPay(crate.treasurePriceType, CostOf(crate, numbOpen)))
-            {
-                return;
-            }
-
-            ClaimTreasure(numbOpen, byKey: false);
+            ClaimTreasure(numbOpen, byKey: false, () => TryPay(crate.treasurePriceType, CostOf(crate, numbOpen)));
         }
 
         FireBaseReportManager.GetInstance().NewEvent("OPEN_BOX_" + crate.name);
@@ -86,7 +81,12 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
         if (_treasureModel is { } crate && (tariff._productID == crate.x1Pack || tariff._productID == crate.x5Pack))
         {
             IAPMoneyController.RemoveAds();
-            ClaimTreasure(tariff._productID == crate.x1Pack ? 1 : BundleSize, byKey: false);
+            var record = IAPMoneyController.Instance().TakePurchase();
+            ClaimTreasure(tariff._productID == crate.x1Pack ? 1 : BundleSize, byKey: false, () =>
+            {
+                record();
+                return true;
+            });
         }
     }
 
@@ -103,17 +103,19 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
         MainController.GetInstance().ShowPopupConfirm("", question, $"x{most}", () => SpendKeys(most), () => SpendKeys(1), "x1");
     }
 
-    /// <summary>Rolls crates that are paid for. The opening popup grants what they hold.</summary>
-    public void ClaimTreasure(int numbClaim, bool byKey)
+    /// <summary>Rolls crates, and takes their payment and counts them opened with the promise of the loot. The popup grants it.</summary>
+    public void ClaimTreasure(int numbClaim, bool byKey, Func<bool> pay)
     {
         if (_treasureModel is not { } crate)
         {
             return;
         }
 
-        Counters.OpenTreasure(crate.id, numbClaim, byKey && crate.treasurePriceType != TreasurePriceType.Subscription);
-        DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.OpenBox, numbClaim);
-        PopupOpenLootBox.Open([.. Enumerable.Range(0, numbClaim).SelectMany(_ => crate.GetListItemOpen()).Select(ToItem)], crate);
+        var loot = Enumerable.Range(0, numbClaim).SelectMany(_ => crate.GetListItemOpen()).Select(ToItem);
+        if (OwedRewards.Pay(() => pay() && Opened(crate, numbClaim, byKey), loot, CurrencySource.Treasuare) is { } owed)
+        {
+            PopupOpenLootBox.Open(owed, crate);
+        }
     }
 
     // Keys also arrive while the page is showing, out of packs and gifts.
@@ -143,13 +145,23 @@ public sealed partial class TreasurePackUI(int mutiple) : Component
         itemRank = Math.Max(1, entry.itemRank),
     };
 
+    private static bool Opened(TreaSureModel crate, int count, bool byKey)
+    {
+        Counters.OpenTreasure(crate.id, count, byKey && crate.treasurePriceType != TreasurePriceType.Subscription);
+        DailyQuestDataManager.Instance.UpdateQuestProgress(DailyQuestType.OpenBox, count);
+        return true;
+    }
+
     private void SpendKeys(int count)
     {
         if (_treasureModel is { } crate && Keys >= count)
         {
-            Counters.SetTreasureKey(crate.id, Keys - count);
+            ClaimTreasure(count, byKey: true, () =>
+            {
+                Counters.SetTreasureKey(crate.id, Keys - count);
+                return true;
+            });
             ReloadTreasure();
-            ClaimTreasure(count, byKey: true);
         }
     }
 }

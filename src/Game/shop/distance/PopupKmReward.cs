@@ -49,15 +49,16 @@ public sealed partial class PopupKmReward : SingletonPopup<PopupKmReward>
     private void Claim(List<GameRewardConfig> rows)
     {
         List<BonusItems> rewards = [];
-        foreach (var row in rows)
-        {
-            kmClaimList.Add(row.require);
-            GameModeDataManager.GetInstance().AddProgressClaim(row.require);
-            row.CreateBonusItem(rewards);
-        }
-
+        rows.ForEach(row => row.CreateBonusItem(rewards));
+        MainController.GetInstance().ShowPopupClaimItem(
+            () => rows.ForEach(row =>
+            {
+                kmClaimList.Add(row.require);
+                GameModeDataManager.GetInstance().AddProgressClaim(row.require);
+            }),
+            rewards,
+            CurrencySource.Idle);
         ShowPage(currentPageIndex);
-        MainController.GetInstance().ShowPopupClaimItem(rewards, CurrencySource.Idle);
         IngameUIManager.Instance?.uiInStart.UpdateNextReward();
     }
 

@@ -34,10 +34,15 @@ public static class LoginGifts
             return;
         }
 
-        MainController.GetInstance().ShowPopupClaimItem(All[Next].listBonusItem, CurrencySource.DailyGift);
-        Wallet.Row.gift7day = Saturating.Add(Wallet.Row.gift7day, 1);
-        GamePropertyAssetDBData.SetLoginClaim(false);
-        Wallet.Save();
+        MainController.GetInstance().ShowPopupClaimItem(
+            () =>
+            {
+                Wallet.Row.gift7day = Saturating.Add(Wallet.Row.gift7day, 1);
+                GamePropertyAssetDBData.SetLoginClaim(false);
+                Wallet.Save();
+            },
+            All[Next].listBonusItem,
+            CurrencySource.DailyGift);
         Claimed?.Invoke();
     }
 }

@@ -27,7 +27,6 @@ public sealed partial class PopupAuto : SingletonPopup<PopupAuto>
 
         LogStep(3);
         Panel?.OnUpdate();
-        Prefs.SetInt(GameConstant.TryAuto, 1);
         LogStep(4);
         ClosePopup();
     }

@@ -37,7 +37,7 @@ public sealed partial class PopupStarterPack : SingletonPopup<PopupStarterPack>
         }
 
         Log.Info("Checkpoint => PopupStarterPack " + tariff._productID);
-        IAPMoneyController.Instance().ClaimPack(pack, show: true);
+        IAPMoneyController.Instance().ClaimPack(pack);
         IAPMoneyController.RemoveAds();
         isPurchased = true;
         iapController.SetSold();

@@ -42,7 +42,7 @@ public sealed partial class IAPPackUI(int packId) : Component
     {
         if (tariff._productID == bonusModel?.storePackName)
         {
-            IAPMoneyController.Instance().ClaimPack(bonusModel, show: true, onBuySuccess);
+            IAPMoneyController.Instance().ClaimPack(bonusModel, onBuySuccess);
         }
     }
 

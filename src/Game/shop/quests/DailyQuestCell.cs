@@ -67,10 +67,11 @@ public sealed partial class DailyQuestCell(PopupDailyQuest popupDailyQuest) : Co
     {
         if (GetQuestStatus() == DailyQuestStatus.Completed)
         {
-            Quests.SetQuestStatus(questData.questID, DailyQuestStatus.Claimed);
-            GameEvent.OnChangeDailyQuest?.Invoke();
             var gems = BonusItems.Of(BonusItemType.Gem, questConfig.cashReward);
-            MainController.GetInstance().ShowPopupClaimItem([gems], CurrencySource.DailyQuest);
+            var questID = questData.questID;
+            MainController.GetInstance().ShowPopupClaimItem(
+                () => Quests.SetQuestStatus(questID, DailyQuestStatus.Claimed), [gems], CurrencySource.DailyQuest);
+            GameEvent.OnChangeDailyQuest?.Invoke();
         }
     }
 

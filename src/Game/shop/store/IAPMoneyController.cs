@@ -1,11 +1,15 @@
 namespace Roadhold.Shop;
 
-/// <summary>The game's side of a purchase: asks the store, lets the buying screen grant, then records what was bought.</summary>
+/// <summary>
+/// The game's side of a purchase: asks the store, lets the buying screen grant, and records what was bought, with the promise of
+/// the rewards when the screen takes the record.
+/// </summary>
 public sealed class IAPMoneyController
 {
     private static IAPMoneyController? instance;
 
     private readonly IStore store;
+    private Action? purchaseRecord;
 
     public IAPMoneyController(IStore store)
     {
@@ -16,7 +20,7 @@ public sealed class IAPMoneyController
 
     public List<Tariff> AllPackageIAP { get; }
 
-    /// <summary>Runs when the store has been paid, before the purchase is on record. Every grant happens here.</summary>
+    /// <summary>Runs when the store has been paid, before the purchase is on record unless it takes the record. It grants.</summary>
     public Action<Tariff>? successAction { get; set; }
 
     public Action<Tariff>? failedAction { get; set; }
@@ -53,35 +57,30 @@ public sealed class IAPMoneyController
         }
     }
 
-    /// <summary>Grants a pack's contents, through the reward popup or else at once.</summary>
-    public void ClaimPack(InAppModel bonusModel, bool show, Action? onBuySuccess = null)
+    /// <summary>Records the pack's purchase and promises its contents in one call, then reveals them in the reward popup.</summary>
+    public void ClaimPack(InAppModel bonusModel, Action? onBuySuccess = null)
     {
-        if (show)
-        {
-            MainController.GetInstance().ShowPopupClaimItem(bonusModel, CurrencySource.IAP);
-        }
-        else
-        {
-            GrantQuietly(bonusModel);
-        }
-
+        MainController.GetInstance().ShowPopupClaimItem(TakePurchase(), bonusModel.GetRewards(), CurrencySource.IAP);
         onBuySuccess?.Invoke();
     }
 
-    private static void GrantQuietly(InAppModel pack)
+    /// <summary>
+    /// The record of the purchase that the store has just confirmed, for a screen to write in the same call as the promise of what
+    /// it bought. Whatever no screen takes is recorded once the screens have had their turn.
+    /// </summary>
+    public Action TakePurchase()
     {
-        Wallet.Credit(CurrencySource.IAP, pack.coins, pack.gem, pack.scrap, pack.reSearchPoint);
-        if (pack.itemBonus)
-        {
-            pack.listBonusItems.ForEach(item => GameItemManager.GetInstance().ClaimBonusItem(item, CurrencySource.IAP));
-        }
+        var record = purchaseRecord;
+        purchaseRecord = null;
+        return () => record?.Invoke();
     }
 
     private void Complete(Tariff tariff, string transactionId)
     {
         MainController.GetInstance().ShowPopupLoading(false);
+        purchaseRecord = () => IAPStoreManager.GetInstance().NewIAPTransaction(transactionId, tariff._id, tariff.realPrice);
         successAction?.Invoke(tariff);
-        IAPStoreManager.GetInstance().NewIAPTransaction(transactionId, tariff._id, tariff.realPrice);
+        TakePurchase()();
         successAction = null;
     }
 

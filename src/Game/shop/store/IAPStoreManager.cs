@@ -24,7 +24,7 @@ public sealed class IAPStoreManager
         Log.Info($"Checkpoint[NewIAPTransaction] ID=>{row.id}");
         try
         {
-            ds.connection.Insert(row);
+            ds.Upsert(row);
         }
         catch (SQLiteException failure)
         {

@@ -246,7 +246,6 @@ public sealed class IdleTests : BattleTest
         Wallet.money = 100;
         AutoDataManager.GetInstance().SetTryAuto(true);
         AutoDataManager.GetInstance().SetUnLockAutoUpgrade(isBought);
-        Prefs.SetInt(GameConstant.TryAuto, 1);
         Enter(GameMode.Idle, 0);
         Game.Play("wait 2.5\nexpect \"Lv.3\"\nrestart +9m");
         Enter(GameMode.Idle, 0);

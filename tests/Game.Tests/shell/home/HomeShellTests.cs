@@ -19,7 +19,7 @@ public sealed class HomeShellTests : HomeTest
         PlayerController.Instance!.CheckOfflineEnergy();
 
         Assert.Equal(expected, Wallet.energy);
-        var isCounting = Prefs.HasKey(PlayerController.ENERGY_CHECK_TIME_KEY);
+        var isCounting = GamePropertyAssetDBData.CheckCounter(PlayerController.ENERGY_CHECK_TIME_KEY);
         Assert.Equal(counted, isCounting ? UnixNow - PlayerController.GetEnergy_CheckTime() : null);
     }
 
@@ -31,7 +31,7 @@ public sealed class HomeShellTests : HomeTest
         Game.RunFrames();
         Game.Play("expect \"00:00\"\nexpect \"11/50\"");
 
-        Prefs.SetString(PlayerController.ENERGY_CHECK_TIME_KEY, "soon");
+        GamePropertyAssetDBData.SetStringValue(PlayerController.ENERGY_CHECK_TIME_KEY, "soon");
         Game.Play("until \"04:57\" 5");
     }
 

@@ -5,16 +5,18 @@ public static class PetFusion
 {
     public const float Certain = 100;
 
-    private const string ProtectKey = "Pet_Fusion_Protect";
     private const float SameRankChance = 50;
     private const int WidestGap = 9;
     private const int MostHalvings = 7;
 
-    /// <summary>Whether a protection waits for the next fusion. It outlasts a restart.</summary>
+    /// <summary>
+    /// Whether a protection waits for the next fusion. The save keeps it, so that it reaches the disk with the gems paid for it
+    /// and with the pets that a fusion uses up.
+    /// </summary>
     public static bool IsProtected
     {
-        get => Prefs.GetInt(ProtectKey) == 1;
-        set => Prefs.SetInt(ProtectKey, value ? 1 : 0);
+        get => GamePropertyAssetDBData.GetFlag(GameConstant.PetFusionProtectKey);
+        set => GamePropertyAssetDBData.SetIntValue(GameConstant.PetFusionProtectKey, value ? 1 : 0);
     }
 
     /// <summary>The percent that one material adds: a certainty for each rank above the target, and half as much for each below.</summary>

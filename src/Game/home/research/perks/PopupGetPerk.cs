@@ -43,14 +43,22 @@ public sealed partial class PopupGetPerk : LayeredPopup<PopupGetPerk>
 
     public void Get1PerkAction()
     {
-        if (!offersAreOpen || !Wallet.TryPayResearch(Perks.UnlockPrice(numbBuy), CurrencySpendSource.UnlockPerk, "alert_no_rp_point"))
+        if (!offersAreOpen)
         {
             return;
         }
 
-        var perk = pendingPerk = listPerkReroll[curPerkSelect];
-        List<BonusItems> reward = [BonusItems.Of(BonusItemType.ResearchSkill, 1, perk.skillID)];
-        MainController.GetInstance().ShowPopupClaimItem(reward, CurrencySource.RerollPerk, () => ShowOnPage(perk));
+        var perk = listPerkReroll[curPerkSelect];
+        List<LevelBonusItemModel> reward = [OwedReward.ToGrant(BonusItems.Of(BonusItemType.ResearchSkill, 1, perk.skillID))];
+        var price = Perks.UnlockPrice(numbBuy);
+        bool Pay() => Wallet.TryPayResearch(price, CurrencySpendSource.UnlockPerk, "alert_no_rp_point");
+        if (OwedRewards.Pay(Pay, reward, CurrencySource.RerollPerk) is not { } owed)
+        {
+            return;
+        }
+
+        pendingPerk = perk;
+        MainController.GetInstance().ShowPopupClaimItem(owed, () => ShowOnPage(perk));
         numbBuy++;
         SetRerollCount(0);
         Roll();

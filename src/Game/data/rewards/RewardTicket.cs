@@ -1,8 +1,8 @@
 using System.Text.Json.Serialization;
 
-namespace Roadhold.Shell;
+namespace Roadhold.Data;
 
-/// <summary>One promise of rewards: what of it is still owed, in the order of granting.</summary>
+/// <summary>One promise of rewards, made by <see cref="OwedRewards.Pay"/>: what of it is still owed, in the order of granting.</summary>
 public sealed class RewardTicket
 {
     [JsonPropertyName("ticket")]
@@ -11,18 +11,19 @@ public sealed class RewardTicket
     [JsonPropertyName("source")]
     public CurrencySource Source { get; init; }
 
+    /// <summary>The rewards still owed, in the order of granting.</summary>
     [JsonPropertyName("owed")]
-    public List<OwedReward> Owed { get; init; } = [];
+    public List<OwedReward> Rewards { get; init; } = [];
 
     /// <summary>Whether the rewards belong to a save that has been replaced since; they are then granted no more.</summary>
     [JsonIgnore]
-    public bool Forgotten { get; set; }
+    public bool IsVoid { get; set; }
 
     [JsonIgnore]
-    public bool IsPaid => Owed.Count == 0;
+    public bool IsPaid => Rewards.Count == 0;
 
     /// <summary>Grants the next reward and takes it off the record in the same frame. Null once all is paid.</summary>
-    public LevelBonusItemModel? GrantNext() => PendingRewards.GrantNext(this);
+    public LevelBonusItemModel? GrantNext() => OwedRewards.GrantNext(this);
 
     /// <summary>Grants what is still owed. A reward that fails to be granted does not hold back the others.</summary>
     public void GrantAll()
@@ -68,6 +69,9 @@ public sealed class OwedReward
         id = reward.bonusValue,
         rank = reward.itemRank,
     };
+
+    /// <summary>The reward as a cell shows it.</summary>
+    public BonusItems ToShow() => BonusItems.Of(type, (int)Math.Min(count, int.MaxValue), (int)id, rank);
 
     public LevelBonusItemModel ToModel() => new() { bonusItemTypes = type, numbBonus = count, bonusValue = id, itemRank = rank };
 

@@ -1,0 +1,233 @@
+using System.Security.Cryptography;
+using SQLite;
+
+namespace Roadhold.Pilot;
+
+/// <summary>What a changed save got from the game.</summary>
+public enum FuzzOutcome
+{
+    /// <summary>The game brought the cell back to a sound value, or set its row aside.</summary>
+    Repaired,
+
+    /// <summary>The game named the save as damaged and left its file as it was.</summary>
+    Refused,
+
+    /// <summary>The cell still holds the hostile value after play, and nothing else went wrong.</summary>
+    Kept,
+
+    /// <summary>SQLite itself turns the value away, so no save can hold it.</summary>
+    Unstorable,
+
+    Failed,
+}
+
+public sealed record FuzzResult(FuzzCase Case, FuzzOutcome Outcome, string Detail = "");
+
+/// <summary>
+/// Plays one changed copy of a save at a time, in this process: from the splash to the home screen, takes a claim, fights for a few
+/// seconds, closes the game and starts it again. It fails a case on any exception or error that the game logs, on a broken rule
+/// of <see cref="Invariants"/>, on a refused save whose file changed, and on a balance that fell with nothing bought.
+/// </summary>
+public sealed class SaveFuzzer(string template, int seed, DateTime now)
+{
+    /// <summary>What the claim grants: a little of each balance that a reward can add to.</summary>
+    private const string Claim = "claim Gem:100 Coins:100 Scrap:100 ResearchPoint:100 Punch:100 Treasure:100:1 HeroCard:100:1 SkillItem:1:6";
+
+    private const float FightSeconds = 3;
+
+    private List<Balance> rich = [];
+
+    /// <summary>The monkey's rich save, on the campaign's home screen, with a row in every table and pets on two heroes.</summary>
+    public static void MakeRichSave(string folder, HarnessOptions options)
+    {
+        using (var game = new GameHarness(options with { DataFolder = folder }))
+        {
+            game.Play(MonkeyCommand.RichSave, "rich save");
+            Prefs.SetString(GameConstant.LAST_MODE_KEY, nameof(GameMode.Campaign));
+            game.RunFrames();
+        }
+
+        using var db = new SQLiteConnection(Path.Combine(folder, PlayerManager.DB_NAME));
+        FuzzMatrix.FillEmptyTables(db);
+        FuzzMatrix.GivePets(db);
+    }
+
+    /// <summary>Plays the rich save unchanged, which must pass, and keeps its balances to compare every changed one with.</summary>
+    public void Control()
+    {
+        var result = Run(null);
+        if (result.Outcome != FuzzOutcome.Kept)
+            throw new PilotException($"The rich save itself does not pass: {result.Detail}");
+    }
+
+    public FuzzResult Run(FuzzCase? change)
+    {
+        var folder = Directory.CreateTempSubdirectory("roadhold-fuzz-").FullName;
+        try
+        {
+            foreach (var file in Directory.GetFiles(template))
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+
+            FuzzTarget? target;
+            try
+            {
+                target = change is null ? null : Change(folder, change);
+            }
+            catch (SQLiteException refusal)
+            {
+                return new FuzzResult(change!, FuzzOutcome.Unstorable, refusal.Message);
+            }
+            catch (PilotException unmade)
+            {
+                return Fail(change!, $"the case cannot be made: {unmade.Message}");
+            }
+
+            return Play(folder, change, target);
+        }
+        catch (Exception failure) when (failure is not PilotException && change is not null)
+        {
+            return Fail(change, $"the fuzzer could not judge this case: {failure.GetType().Name}: {failure.Message}");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static FuzzTarget Change(string folder, FuzzCase change)
+    {
+        using var db = new SQLiteConnection(Path.Combine(folder, PlayerManager.DB_NAME));
+        return change.Apply(db);
+    }
+
+    private FuzzResult Play(string folder, FuzzCase? change, FuzzTarget? target)
+    {
+        var print = change ?? new FuzzCase("(none)", "(none)", HostileKind.Zero);
+        var before = Fingerprint(folder);
+        var logged = new List<string>();
+        var refusedAsDamaged = false;
+        void Listen(LogLevel level, string message, Exception? exception)
+        {
+            if (level < LogLevel.Error)
+                return;
+            if (exception is SaveDamagedException && message == "Loading failed.")
+                refusedAsDamaged = true;
+            else
+                logged.Add(Line(level, message, exception));
+        }
+
+        Log.Written += Listen;
+        try
+        {
+            string? kept;
+            using (var game = new GameHarness(new HarnessOptions { DataFolder = folder, Seed = seed, Now = now }))
+            {
+                if (!ReachHome(game))
+                {
+                    game.Dispose();
+                    if (logged.Count > 0 || !refusedAsDamaged)
+                        return Fail(print, logged.FirstOrDefault() ?? "the save was refused, though not as damaged");
+                    return Fingerprint(folder) == before
+                        ? new FuzzResult(print, FuzzOutcome.Refused)
+                        : Fail(print, "the save was refused as damaged, and its file changed");
+                }
+
+                var invariants = new Invariants();
+                invariants.Check();
+                var db = PlayerManager.GetInstance().DBConnection;
+                if (StoredRanges.FirstOutside(db) is { } outside)
+                    return Fail(print, $"read outside its range: {outside}");
+                kept = target?.ReadBack(db);
+                var read = Balance.Read();
+                if (change is null)
+                    rich = read;
+                else if (Balance.Fell(rich, read, balance => balance.MayDiffer(change, target!)) is { } lost)
+                    return Fail(print, $"on loading, {lost}");
+
+                Spend(game);
+                game.Restart();
+                if (!ReachHome(game))
+                    return Fail(print, "the save that the game wrote was refused at the next start");
+                invariants.Restarted();
+                invariants.Check();
+                if (StoredRanges.FirstOutside(PlayerManager.GetInstance().DBConnection) is { } later)
+                    return Fail(print, $"after a claim, a fight and a restart, stored outside its range: {later}");
+                if (Balance.Fell(read, Balance.Read(), _ => false) is { } fell)
+                    return Fail(print, $"after a claim, a fight and a restart, {fell}");
+            }
+
+            if (logged.Count > 0)
+                return Fail(print, logged[0]);
+            return new FuzzResult(print, target is null || kept == target.Written ? FuzzOutcome.Kept : FuzzOutcome.Repaired,
+                target is null ? "" : $"{target.Written ?? "no row"} became {kept ?? "no row"}");
+        }
+        catch (PilotException failure)
+        {
+            // The first line says what broke; the outline of the screen after it is too long for a report.
+            return Fail(print, logged.FirstOrDefault() ?? failure.Message.Split('\n')[0]);
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+    }
+
+    /// <summary>Takes a claim on the home screen and fights a few seconds of the next level.</summary>
+    private static void Spend(GameHarness game)
+    {
+        game.Play($"""
+            {Claim}
+            until btnBack 10
+            click btnBack
+            until-no PopupClaimBonusItem 5
+            click btnStartLevel
+            """, "claim and fight");
+
+        // A save without the energy for a level offers more instead; the player turns that down and stays at home.
+        game.RunUntil(() => SingletonClass<GameManager>.Instance?.GetState() == GameState.Fighting || GameUIManager.TopPopup() is PopupNoEnergy,
+            10, "a fight");
+        if (GameUIManager.TopPopup() is PopupNoEnergy)
+            game.Play("key Escape\nuntil-no PopupNoEnergy 5");
+        game.RunSeconds(FightSeconds);
+    }
+
+    /// <summary>From the splash to the home screen, past whatever popup a start brings; false when the splash names a problem.</summary>
+    private static bool ReachHome(GameHarness game)
+    {
+        game.RunUntil(() => Problem() is not null || Start() is { Interactable: true }, GameHarness.Patience, "the splash to let the player in");
+        if (Problem() is not null)
+            return false;
+
+        game.Play("click btnStart");
+        var frames = 0;
+        game.RunUntil(() => StartLevel() is { } button && OnScreen.ObstacleTo(button) is null && !MainController.GetInstance().IsBusy
+            || CloseTopPopup(game, ++frames), GameHarness.Patience, "the home screen");
+        return true;
+
+        static Node? Problem() => OnScreen.NodesIn(Scenes.World, node => node.Name == "lblProblem").FirstOrDefault();
+        static Control? Start() => OnScreen.NodesIn(Scenes.World, node => node.Name == "btnStart").FirstOrDefault()?.Get<Control>();
+        static Node? StartLevel() => OnScreen.NodesIn(Scenes.World, node => node.Name == "btnStartLevel").FirstOrDefault();
+    }
+
+    // A gift or offer that a start brings up stands between the player and the level; Escape closes it, as a player would.
+    private static bool CloseTopPopup(GameHarness game, int frame)
+    {
+        if (GameUIManager.TopPopup() is not null && frame % GameHarness.FrameRate == 0)
+            game.Runtime.Input.PressKey(Key.Escape);
+        return false;
+    }
+
+    private static string Fingerprint(string folder) => string.Join(",", Directory.GetFiles(folder).Order(StringComparer.Ordinal)
+        .Select(file => $"{Path.GetFileName(file)}:{Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"));
+
+    /// <summary>The log's line, cut to its first line and the first frame of the game's own code that it names.</summary>
+    private static string Line(LogLevel level, string message, Exception? exception)
+    {
+        var lines = $"{message}\n{exception?.GetType().Name}: {exception?.Message}\n{exception?.StackTrace}".Split('\n');
+        var frame = lines.FirstOrDefault(line => line.TrimStart().StartsWith("at Roadhold.", StringComparison.Ordinal))?.Trim();
+        var what = exception is null ? lines[0] : $"{lines[0]} {lines[1]}";
+        return $"{level}: {what}{(frame is null ? "" : $" ({frame})")}";
+    }
+
+    private static FuzzResult Fail(FuzzCase change, string why) => new(change, FuzzOutcome.Failed, why.ReplaceLineEndings(" | "));
+}
