@@ -37,6 +37,17 @@ public sealed class ContentCheckTests : SaveTest
         Assert.Contains($"A game file ({file}) is missing or damaged.", Game.Complaints);
     }
 
+    [Fact]
+    public void Without_its_font_the_splash_draws_no_text_and_only_the_log_names_the_file()
+    {
+        Damage("fonts/Inter-Bold.ttf", "removed");
+        ContentFiles.Root = copy;
+
+        Game.Play("scene Splash\nwait 2\nexpect-no lblProblem\nexpect-no \"Tap to play\"");
+
+        Assert.Contains("A game file (fonts/Inter-Bold.ttf) is missing or damaged.", Game.Complaints);
+    }
+
     public override void Dispose()
     {
         ContentFiles.Root = original;
