@@ -26,5 +26,18 @@ public sealed class JourneyTests : IDisposable
         var totals = new Journey(game, new JourneyPlan(Levels: 7, Days: 1, Upgrades: false, StopAtLoss: true)).Campaign();
 
         Assert.InRange(totals.LastWon, 1, 6);
+        Assert.Equal((1, totals.LastWon + 1), (totals.LongestLossRun, totals.LongestLossLevel));
+    }
+
+    [Fact]
+    public void The_summary_gives_the_share_lost_the_longest_run_of_losses_and_the_tries_of_every_level()
+    {
+        var rows = new[] { 1, 1, 4, 1, 1, 1, 2, 1, 1, 1, 3 }
+            .Select((tries, index) => new LevelRow(index + 1, tries, 1, 2.5, 1, "", 1, 20, true, 5)).ToList();
+
+        var summary = new JourneyTotals(rows, Days: 2, Losses: 6, LongestLossRun: 3, LongestLossLevel: 3, LastWon: 11).Summary;
+
+        Assert.Contains("in 2 days, 17 tries, 6 losses (35% of the tries), at most 3 in a row (level 3);", summary);
+        Assert.EndsWith("tries by level: 1 1 4 1 1 1 2 1 1 1 | 3", summary);
     }
 }

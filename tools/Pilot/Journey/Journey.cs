@@ -36,7 +36,8 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
     {
         Arrive();
         output.WriteLine(LevelRow.Heading);
-        var (triesHere, losses, lossesInRow, longestLossRun) = (0, 0, 0, 0);
+        var (triesHere, losses, lossesInRow) = (0, 0, 0);
+        var (longestLossRun, longestLossLevel) = (0, 0);
         var last = Math.Min(plan.Levels, GameConstant.MAX_STAGE_CAMPAIGN);
         while (Levels.LastOrDefault()?.Level != last && day <= plan.Days)
         {
@@ -63,7 +64,8 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
             else
             {
                 (losses, lossesInRow) = (losses + 1, lossesInRow + 1);
-                longestLossRun = Math.Max(longestLossRun, lossesInRow);
+                if (lossesInRow > longestLossRun)
+                    (longestLossRun, longestLossLevel) = (lossesInRow, played.Level);
                 if (plan.StopAtLoss || plan.ShowsLosses)
                     output.WriteLine(played with { Tries = triesHere });
                 if (plan.StopAtLoss)
@@ -71,7 +73,7 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
             }
         }
 
-        return new JourneyTotals(Levels, day, losses, longestLossRun, Levels.LastOrDefault()?.Level ?? 0);
+        return new JourneyTotals(Levels, day, losses, longestLossRun, longestLossLevel, Levels.LastOrDefault()?.Level ?? 0);
     }
 
     /// <summary>Follows the tutorials that the start screen brings, and finishes what each leaves open.</summary>
@@ -146,18 +148,30 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
 /// <summary>How the bot plays: how far, how long, and whether it spends anything; and whether a lost try gets a row too.</summary>
 internal sealed record JourneyPlan(int Levels, int Days, bool Upgrades, bool StopAtLoss, bool ShowsLosses = false);
 
-internal sealed record JourneyTotals(List<LevelRow> Levels, int Days, int Losses, int LongestLossRun, int LastWon)
+/// <summary>
+/// How the campaign went. A level is played until it is won, so its losses all come in one run: the tries of a level, less one.
+/// </summary>
+internal sealed record JourneyTotals(List<LevelRow> Levels, int Days, int Losses, int LongestLossRun, int LongestLossLevel, int LastWon)
 {
+    public int Tries => Levels.Count + Losses;
+
+    /// <summary>The share of all tries that were lost.</summary>
+    public double LostShare => Tries == 0 ? 0 : (double)Losses / Tries;
+
     public string Summary
     {
         get
         {
-            var tries = Levels.Count + Losses;
             var minutes = Levels.Select(row => row.Minutes).DefaultIfEmpty(0).ToArray();
-            return $"won {LastWon} levels in {Days} days, {tries} tries, {Losses} losses, at most {LongestLossRun} in a row; "
-                + $"a level took {minutes.Min():0.0} to {minutes.Max():0.0} minutes";
+            var where = LongestLossRun > 0 ? $" (level {LongestLossLevel})" : "";
+            return $"won {LastWon} levels in {Days} days, {Tries} tries, {Losses} losses ({LostShare:0%} of the tries), "
+                + $"at most {LongestLossRun} in a row{where}; a level took {minutes.Min():0.0} to {minutes.Max():0.0} minutes"
+                + Environment.NewLine + $"tries by level: {TriesByLevel}";
         }
     }
+
+    /// <summary>The tries of every won level, ten levels to a group.</summary>
+    public string TriesByLevel => string.Join(" | ", Levels.Chunk(10).Select(zone => string.Join(" ", zone.Select(row => row.Tries))));
 }
 
 /// <summary>One played level; a lost one says in which wave it fell.</summary>
