@@ -6,6 +6,12 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
     public float auraRadius = 2;
     public float scanInterval = 0.1f;
 
+    // One grid of the wave serves every aura that scans in a frame: the first to scan files the wave, the others only search it.
+    private static readonly WaveGrid Filed = new(2);
+    private static readonly List<int> Candidates = [];
+    private static Vector2[] places = [];
+    private static (List<EnemyBase>? List, int Count, long Frame, float Now) filedFor;
+
     private HashSet<EnemyBase> affectedEnemies = [];
     private HashSet<EnemyBase> stillNear = [];
     private float nextScanTime;
@@ -20,8 +26,10 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
         // Those who stay near keep their buff untouched, so that a crowd standing still costs their buffs no change.
         nextScanTime = Time.Now + scanInterval;
         stillNear.Clear();
-        foreach (var other in WaveEnemies)
+        var enemies = WaveEnemies;
+        foreach (var index in CandidatesNear(enemies, Position, auraRadius))
         {
+            var other = enemies[index];
             if (other != enemy && IsNear(other, auraRadius))
             {
                 AddBuff(other);
@@ -38,6 +46,30 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
         }
 
         (affectedEnemies, stillNear) = (stillNear, affectedEnemies);
+    }
+
+    /// <summary>The indices into <paramref name="enemies"/> of those who may stand within <paramref name="radius"/>, in rising order.</summary>
+    private static List<int> CandidatesNear(ReadOnlySpan<EnemyBase> enemies, Vector2 centre, float radius)
+    {
+        var filing = (GameManager.Instance?.enemyWaveController?.enemyList, enemies.Length, Time.Frame, Time.Now);
+        if (filing != filedFor)
+        {
+            filedFor = filing;
+            if (places.Length < enemies.Length)
+            {
+                places = new Vector2[Math.Max(enemies.Length, places.Length * 2)];
+            }
+
+            for (var index = 0; index < enemies.Length; index++)
+            {
+                places[index] = enemies[index].Position;
+            }
+
+            Filed.Build(places.AsSpan(0, enemies.Length));
+        }
+
+        Filed.Candidates(centre, radius, Candidates);
+        return Candidates;
     }
 
     protected abstract void AddBuff(EnemyBase target);
