@@ -16,6 +16,7 @@ internal static class Program
             MonkeyCommand.Create(),
             IdleCommand.Create(),
             JourneyCommand.Create(),
+            SpotsCommand.Create(),
         };
         CommonOptions.AddTo(root);
 
