@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Roadhold.Shell;
 
 namespace Roadhold.Desktop;
 
@@ -33,6 +34,7 @@ internal static class Program
         try
         {
             using var data = DataFolder.Open(folder);
+            RefuseWithoutFont();
             using var game = GameView.Open(() => new DesktopGame(new DesktopHost { DataFolder = data.FullName }));
             game.Play();
             return 0;
@@ -46,6 +48,16 @@ internal static class Program
             }
 
             return Failed;
+        }
+    }
+
+    // The splash names any other missing or damaged file; without the font the window could show no word of it.
+    private static void RefuseWithoutFont()
+    {
+        if (!ContentCheck.CanDrawText)
+        {
+            throw new CannotStartException(
+                $"Roadhold cannot start: a game file ({ContentCheck.Damaged}) is missing or damaged. Install the game again.", showsInWindow: true);
         }
     }
 }

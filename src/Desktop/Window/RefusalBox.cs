@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Roadhold.Desktop;
 
@@ -11,6 +12,8 @@ internal static class RefusalBox
 
     /// <summary>A box that waited for a click for ever would keep a script that starts a second copy waiting with it.</summary>
     private static readonly TimeSpan ShownFor = TimeSpan.FromSeconds(30);
+
+    private static readonly PosixSignal[] EndingSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
 
     /// <summary>Shows the message until the player closes the box or it has been shown long enough.</summary>
     public static void Show(string message, int exitCode)
@@ -26,8 +29,24 @@ internal static class RefusalBox
         }
 
         using var enough = new Timer(_ => Close(exitCode), null, ShownFor, Timeout.InfiniteTimeSpan);
-        Sdl.ShowErrorBox(Title, message);
+
+        // Left to the runtime, a request to end would end this process alone, and the box would stay until somebody clicked it.
+        PosixSignalRegistration[] ends = [.. EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, EndWith(exitCode)))];
+        try
+        {
+            Sdl.ShowErrorBox(Title, message);
+        }
+        finally
+        {
+            Array.ForEach(ends, end => end.Dispose());
+        }
     }
+
+    private static Action<PosixSignalContext> EndWith(int exitCode) => signal =>
+    {
+        signal.Cancel = true;
+        Close(exitCode);
+    };
 
     private static void Close(int exitCode)
     {

@@ -51,6 +51,23 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_or_damaged_font_is_named_before_a_window_opens_that_could_show_no_word(bool missing)
+    {
+        var program = CopyOfProgramWithoutFont();
+        if (!missing)
+        {
+            File.WriteAllText(Path.Combine(program, "content", "fonts", "Inter-Bold.ttf"), "not a font");
+        }
+
+        var (lines, exitCode) = Run("--data-dir data", Path.Combine(program, "Roadhold.dll"));
+
+        Assert.Contains("a game file (fonts/Inter-Bold.ttf) is missing or damaged", Assert.Single(lines));
+        Assert.Equal(1, exitCode);
+    }
+
+    [Theory]
     [InlineData(540, 960, 0, 0)]
     [InlineData(2000, 960, 730, 0)]
     [InlineData(540, 1200, 0, 120)]
@@ -92,10 +109,29 @@ public sealed class DesktopTests : IDisposable
     private static string[] FilesIn(string data) =>
         [.. new DirectoryInfo(data).GetFiles().Where(file => file.Name != "running.lock").Select(file => $"{file.Name} {file.Length}").Order()];
 
-    /// <summary>Runs the program where it has no display, and gives what it wrote on standard error.</summary>
-    private (string[] Lines, int ExitCode) Run(string arguments)
+    /// <summary>A copy of the program whose content is the built one, but for an empty fonts folder.</summary>
+    private string CopyOfProgramWithoutFont()
     {
-        var start = new ProcessStartInfo("dotnet", $"\"{typeof(DataFolder).Assembly.Location}\" {arguments}")
+        var built = Path.GetDirectoryName(typeof(DataFolder).Assembly.Location)!;
+        var copy = Directory.CreateDirectory(Path.Combine(folder.FullName, "program")).FullName;
+        foreach (var file in Directory.GetFiles(built))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+
+        // The program finds its content beside its own file, so only that is copied; the content may be linked.
+        Directory.CreateDirectory(Path.Combine(copy, "content", "fonts"));
+        foreach (var entry in Directory.GetFileSystemEntries(Path.Combine(built, "content")).Where(entry => Path.GetFileName(entry) != "fonts"))
+        {
+            var link = Path.Combine(copy, "content", Path.GetFileName(entry));
+            _ = Directory.Exists(entry) ? Directory.CreateSymbolicLink(link, entry) : File.CreateSymbolicLink(link, entry);
+        }
+
+        return copy;
+    }
+
+    /// <summary>Runs the program where it has no display, and gives what it wrote on standard error.</summary>
+    private (string[] Lines, int ExitCode) Run(string arguments, string? programFile = null)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{programFile ?? typeof(DataFolder).Assembly.Location}\" {arguments}")
         {
             WorkingDirectory = folder.FullName,
             RedirectStandardError = true,

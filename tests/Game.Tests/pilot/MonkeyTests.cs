@@ -94,9 +94,9 @@ public sealed class MonkeyTests : HomeTest
                 Wallet.money = double.NaN;
                 break;
             default:
-                var stock = SkillManager.GetInstance().GetSkillItemDBModel(SkillManager.SKILL_GRENADE);
-                stock.numb = -2;
-                SkillManager.GetInstance().UpdateSkillItemDBModel(stock);
+                var grenades = SkillManager.GetInstance().GetSkillItemDBModel(SkillManager.SKILL_GRENADE);
+                grenades.numb = -2;
+                SkillManager.GetInstance().UpdateSkillItemDBModel(grenades);
                 break;
         }
     }

@@ -20,7 +20,7 @@ public sealed partial class PopupCampaignWin
                 Kit.Column(
                     ResultLayout.Board(0).FitHeight().Column(
                         Kit.Heading("result_rewards").Tint(Palette.Cream),
-                        ResultLayout.RewardList().As(out panel.listItem)).Gap(Kit.Gap).Pad(Kit.Padding, 130, Kit.Padding, 36),
+                        ResultLayout.RewardList().As(out panel.listItem)).Gap(Kit.Gap).Pad(Kit.Padding, 130, Kit.Padding, 52),
                     Kit.Row(
                         Kit.Button("result_claim").Size(420, ClaimHeight).OnClick(panel.OnClickClaim).As(out panel.btnClaim),
                         Kit.Button("result_claim_double", Tone.Blue, Icons.Video).Size(460, ClaimHeight)

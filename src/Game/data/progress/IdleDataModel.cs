@@ -14,7 +14,7 @@ public sealed class IdleDataModel : GamePlayDataModel
     public void ResetLevel()
     {
         ResetProgress(0);
-        resetCount++;
+        resetCount = Saturating.Add(resetCount, 1);
     }
 
     /// <summary>The research points that a prestige would pay now: fewer when the run falls short of the best one.</summary>

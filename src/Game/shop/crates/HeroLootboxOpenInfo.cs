@@ -54,16 +54,17 @@ public sealed class HeroLootboxOpenInfo : Component
 
     private IEnumerator<Wait> CountUp(int held, int gained, int need)
     {
+        var total = Saturating.Add(held, gained);
         ShowCount(held, need);
         yield return Wait.Seconds(CountDelay);
-        for (var count = held; count < held + gained; count += Math.Max(1, gained / MostSteps))
+        for (var count = held; count < total; count = Saturating.Add(count, Math.Max(1, gained / MostSteps)))
         {
             ShowCount(count, need);
             sliderCard.Node.PunchScale(0.03f, StepTime / 2, swings: 1);
             yield return Wait.Seconds(StepTime);
         }
 
-        ShowCount(held + gained, need);
+        ShowCount(total, need);
     }
 
     private void ShowCount(int count, int need) => (sliderCard.Value, lblNumbCard.Text) = (count, $"{count}/{need}");
