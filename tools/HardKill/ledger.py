@@ -5,6 +5,8 @@
     ledger.py check <scenario> <folder> <offset> checks the save against that note and the log from offset on
 
 Runs only while the game is stopped: the save is never opened while the game has it. Writes values of each column's own type.
+What the game's code defines (its reward types, the crates on the cards, how offline time and a win pay) comes from the pilot's
+table in the folder's spots.txt; prices and contents come from the content files that the game reads.
 """
 
 import datetime
@@ -17,21 +19,46 @@ import sys
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..")
 DATA = os.path.join(ROOT, "content", "data")
 
-# BonusItemType numbers and names, as the game logs them.
-TYPES = {0: "ItemWeapon", 7: "LootBox", 11: "Coins", 12: "Gem", 13: "Treasure", 14: "ResearchPoint", 17: "Scrap", 23: "Pet",
-         25: "HeroCard", 26: "ResearchSkill", 27: "Punch", 28: "SkillItem"}
 CURRENCIES = {"Coins": "coins", "Gem": "gems", "ResearchPoint": "research", "Scrap": "scrap"}
-
-# The crates that the shop's cards open, with the price of each card.
-CRATES = {"crate1": (2, 1, 60), "crate5": (4, 5, 900)}
-KEY_CRATE = 1
-PACK = 20
-OFFLINE_MINUTES = 360
 IDLE_KM = 20
 EVOLVING_HERO = 1
 # The quest rows: the first is done and waits for its claim; the last counts hero evolutions.
 QUESTS = [(0, 3, 8, 1), (1, 1, 0, 0), (2, 2, 0, 0), (3, 0, 0, 0), (4, 7, 0, 0)]
-CLAIMED = 2
+# The bundle card and the single card that are paid for in gems, and the card whose key is spent.
+CRATE_SPOTS = {"crate1": "crate1", "crate5": "crate5", "cratekey": "cratekey"}
+
+
+class Facts:
+    """What the game's code defines, as the pilot's table (Pilot spots, kept in the save's folder by the kill tool) states it."""
+
+    def __init__(self, folder):
+        self.types, self.crates, self.win = set(), {}, {}
+        with open(os.path.join(folder, "spots.txt")) as file:
+            for words in (line.split() for line in file):
+                if words[:1] == ["type"]:
+                    self.types.add(words[2])
+                elif words[:1] == ["crate"]:
+                    self.crates[words[1]] = (int(words[2]), int(words[3]))
+                elif words[:1] == ["owed"]:
+                    self.owed_key, self.crate_source = words[1], words[2]
+                elif words[:1] == ["quest-claimed"]:
+                    self.claimed = int(words[1])
+                elif words[:1] == ["offline"]:
+                    self.offline_minutes, base, per_stretch, stretch, self.offline_key = map(int, words[1:])
+                    self.offline_coins_per_minute = IDLE_KM // stretch * per_stretch + base
+                elif words[:1] == ["win"]:
+                    self.win[words[1]] = int(words[2])
+
+    def crate(self, scenario):
+        """The crate that a scenario's card opens, how many at once, and what the card charges in gems."""
+        crate, count = self.crates[CRATE_SPOTS[scenario]]
+        if scenario == "cratekey":
+            return crate, count, 0
+        model = next(model for model in load("crates.json")["listTreaSureModel"] if model["id"] == crate)
+        return crate, count, model["x5Gem" if count > 1 else "x1Gem"]
+
+
+FACTS = None
 
 
 def load(*path):
@@ -112,6 +139,8 @@ def weapon_ranks(weapon):
 def add(into, kind, count, item=-1, rank=1):
     """What one reward adds, as the game grants it."""
     count = max(1, count)
+    if kind not in FACTS.types:
+        sys.exit(f"the game has no reward type {kind}")
     if kind in CURRENCIES:
         name = CURRENCIES[kind]
     elif kind == "ItemWeapon":
@@ -177,7 +206,7 @@ def prep(scenario, folder, pick):
     if scenario == "pack":
         db.execute("delete from IAPStoreDBModel")
     elif scenario == "cratekey":
-        set_prop(db, f"TreaSure.Key.{KEY_CRATE}", 1)
+        set_prop(db, f"TreaSure.Key.{FACTS.crate(scenario)[0]}", 1)
     elif scenario == "win":
         # The first level, which a strong hero wins in two minutes.
         db.execute("update CampaignDataModel set progress = 1")
@@ -185,7 +214,7 @@ def prep(scenario, folder, pick):
         mode = "Idle"
         db.execute("update IdleDataModel set progress = ?, highestProgress = ?, wave = 0, progressClaimList = ''", (IDLE_KM, IDLE_KM))
         if scenario == "offline":
-            set_prop(db, "OFFLINE_REWARD", ticks(now - datetime.timedelta(minutes=OFFLINE_MINUTES + 60)))
+            set_prop(db, "OFFLINE_REWARD", ticks(now - datetime.timedelta(minutes=FACTS.offline_minutes + 60)))
     elif scenario in ("gift7", "giftlist"):
         # Any day of the 7-day popup after the second, or of the list after the seventh.
         gift = 2 + pick % 5 if scenario == "gift7" else 7 + pick % (len(load("shop", "gifts.json")["listDailyBonusModel"]) - 11)
@@ -217,19 +246,19 @@ def expected(scenario, before, after, folder, offset):
             if pack.get("itemBonus"):
                 add_items(reward, pack["listBonusItems"])
         return True, reward
-    if scenario in CRATES or scenario == "cratekey":
-        crate, count, cost = CRATES.get(scenario, (KEY_CRATE, 1, 0))
+    if scenario in CRATE_SPOTS:
+        crate, count, cost = FACTS.crate(scenario)
         opened = now["opened"].get(str(crate), 0) - was["opened"].get(str(crate), 0)
         spent = was_spent(before, after, scenario)
         if not opened and not spent:
             return False, reward
         if opened != count:
             return f"{opened} openings of crate {crate} are on record for a payment of {count}", None
-        tickets = owed(folder, offset, "Treasuare")
+        tickets = owed(folder, offset, FACTS.crate_source)
         if not tickets:
             return f"crate {crate} was paid for and opened {opened} times, and the log names no rewards owed for it", None
         if scenario == "cratekey":
-            reward[f"key {KEY_CRATE}"] = -1
+            reward[f"key {crate}"] = -count
         else:
             reward["gems"] = -cost
         for _, items in tickets:
@@ -240,7 +269,8 @@ def expected(scenario, before, after, folder, offset):
         if now["campaign"] == was["campaign"]:
             return False, reward
         level = load("..", "levels", "level_01.json")
-        reward.update(scrap=200, gems=5)
+        for kind, amount in FACTS.win.items():
+            add(reward, kind, amount)
         for kind, item, field in (("HeroCard", "heroID", "numbHeroCard"), ("SkillItem", "skillItemID", "numbSkillItem")):
             if level.get(item, 0) > 0 and level.get(field, 0) > 0:
                 add(reward, kind, level[field], level[item])
@@ -252,9 +282,9 @@ def expected(scenario, before, after, folder, offset):
     if scenario == "offline":
         if now["offline"] == was["offline"]:
             return False, reward
-        add(reward, "Coins", (IDLE_KM // 25 * 125 + 50) * OFFLINE_MINUTES)
-        add(reward, "Scrap", OFFLINE_MINUTES)
-        add(reward, "Treasure", 1, 1)
+        add(reward, "Coins", FACTS.offline_coins_per_minute * FACTS.offline_minutes)
+        add(reward, "Scrap", FACTS.offline_minutes)
+        add(reward, "Treasure", 1, FACTS.offline_key)
         return True, reward
     if scenario == "distance":
         claimed = now["distance"][len(was["distance"]):]
@@ -275,7 +305,7 @@ def expected(scenario, before, after, folder, offset):
         add_items(reward, load("shop", "gifts.json")["listDailyBonusModel"][was["gift"]]["listBonusItem"])
         return True, reward
     if scenario == "quest":
-        if now["quests"]["0"][1] != CLAIMED:
+        if now["quests"]["0"][1] != FACTS.claimed:
             return False, reward
         add(reward, "Gem", load("shop", "quests.json")["questList"][QUESTS[0][1]]["cashReward"])
         return True, reward
@@ -296,7 +326,8 @@ def expected(scenario, before, after, folder, offset):
 
 def was_spent(before, after, scenario):
     if scenario == "cratekey":
-        return after["holdings"].get(f"key {KEY_CRATE}", 0) < before["holdings"].get(f"key {KEY_CRATE}", 0)
+        key = f"key {FACTS.crate(scenario)[0]}"
+        return after["holdings"].get(key, 0) < before["holdings"].get(key, 0)
     return after["holdings"].get("gems", 0) < before["holdings"].get("gems", 0)
 
 
@@ -345,6 +376,7 @@ def fmt(value):
 
 if __name__ == "__main__":
     verb = sys.argv[1]
+    FACTS = Facts(sys.argv[2] if verb == "base" else sys.argv[3])
     if verb == "base":
         base(sys.argv[2])
     elif verb == "prep":

@@ -1,4 +1,4 @@
-# The reward kills of hard-kill --rewards, sourced by it (launch, press, $game, $data, $kills and the seed come from there).
+# The reward kills of hard-kill --rewards, sourced by it (launch, press, $game, $data, the table of spots, $kills and the seed come from there).
 # Each kill readies the save for one reward while the game is stopped, starts the game, goes to where that reward is paid for,
 # presses there and sends SIGKILL at a random moment from just before the press to just after the end of the reveal. The next
 # start must reach the home screen; then, with the game stopped again, the ledger must hold: the payment or claimed mark is
@@ -25,7 +25,7 @@ await_log() {
 enter_home() {
   sleep 1.5
   for _ in 1 2 3 4 5; do
-    press 0.5 0.936
+    press splash
     await_log "Start_Game" 3 && return 0
   done
   return 1
@@ -43,60 +43,60 @@ stop_game() {
   wait "$pid" 2>/dev/null
 }
 
-# Each goes from the home screen to the paying press: sets $pay (the spot) and $reveal (ms from the press to the reveal's end).
+# Each goes from the home screen to the paying press: sets $pay (the name of its spot in the table) and $reveal (ms from the press to the reveal's end).
 reach_pack() {
-  press 0.1 0.967
+  press tab-shop
   sleep 1.5
-  press 0.805 0.367
+  press pack
   sleep 1.2
-  pay="0.677 0.59" reveal=4500
+  pay=pack-confirm reveal=4500
 }
 
 shop_crates() {
-  press 0.1 0.967
+  press tab-shop
   sleep 1.5
-  press 0.3 0.093
+  press crates
   sleep 1.2
 }
-reach_crate1() { shop_crates && pay="0.75 0.385" reveal=6000; }
-reach_crate5() { shop_crates && pay="0.86 0.843" reveal=17000; }
-reach_cratekey() { shop_crates && pay="0.13 0.385" reveal=5000; }
+reach_crate1() { shop_crates && pay=crate1 reveal=6000; }
+reach_crate5() { shop_crates && pay=crate5 reveal=17000; }
+reach_cratekey() { shop_crates && pay=cratekey reveal=5000; }
 
 # The level's last wave; a boost is offered between waves, and the middle card takes it.
 reach_win() {
-  press 0.72 0.48
-  await_log "Win_1_1" 1 || press 0.5 0.45
+  press fight
+  await_log "Win_1_1" 1 || press boost
   local until=$(($(date +%s) + 200))
   until await_log "Win_1_1" 1; do
     [ "$(date +%s)" -lt "$until" ] || return 1
-    press 0.5 0.45
+    press boost
   done
   sleep 3.5
-  pay="0.5 0.68" reveal=4500
+  pay=win-claim reveal=4500
 }
 
-reach_offline() { sleep 0.5 && pay="0.295 0.666" reveal=4500; }
+reach_offline() { sleep 0.5 && pay=offline-claim reveal=4500; }
 
 reach_distance() {
-  press 0.48 0.18
+  press distance
   sleep 1.5
-  pay="0.73 0.84" reveal=6500
+  pay=distance-claim reveal=6500
 }
 
-reach_gift7() { sleep 0.5 && pay="0.5 0.78" reveal=5000; }
+reach_gift7() { sleep 0.5 && pay=gift7-claim reveal=5000; }
 
-reach_giftlist() { sleep 1 && pay="0.26 0.61" reveal=5000; }
+reach_giftlist() { sleep 1 && pay=giftlist-claim reveal=5000; }
 
 reach_quest() {
-  press 0.075 0.17
+  press quests
   sleep 1.5
-  pay="0.775 0.312" reveal=3500
+  pay=quest-claim reveal=3500
 }
 
 reach_evolve() {
-  press 0.7 0.967
+  press tab-heroes
   sleep 2
-  pay="0.77 0.6" reveal=11500
+  pay=evolve reveal=11500
 }
 
 from=0
@@ -122,7 +122,7 @@ for kill in $(seq "$kills"); do
   if [ "$moment" -lt 0 ]; then
     sleep "$(awk -v ms="$moment" 'BEGIN { print -ms / 1000 }')"
   else
-    press $pay
+    press "$pay"
     sleep "$(awk -v ms="$moment" 'BEGIN { print ms / 1000 }')"
   fi
   kill -KILL "$pid" 2>/dev/null

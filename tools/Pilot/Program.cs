@@ -17,6 +17,7 @@ internal static class Program
             IdleCommand.Create(),
             JourneyCommand.Create(),
             FuzzCommand.Create(),
+            SpotsCommand.Create(),
         };
         CommonOptions.AddTo(root);
 

@@ -88,7 +88,7 @@ internal static class InputSteps
     }
 
     /// <summary>The centre of the first match that the pointer can get at.</summary>
-    private static Vector2 Reach(GameHarness game, Target target)
+    public static Vector2 Reach(GameHarness game, Target target)
     {
         Node? Reachable() => target.Find().FirstOrDefault(node => OnScreen.ObstacleTo(node) is null);
 
