@@ -386,6 +386,9 @@ internal sealed class Chores(GameHarness game)
         }, 300, "the rush to end");
     }
 
+    /// <summary>What the line-up's heroes hit per second by their figures, with the weapons in their hands.</summary>
+    public static double TeamDamage() => LineUpHeroes().Sum(hero => DamagePerSecond(hero, WeaponOf(hero)));
+
     /// <summary>The hero in each slot of the line-up on the battlefield.</summary>
     private static List<int> Slots => IdleHeroUnitManager.Instance!.lineupList;
 

@@ -116,7 +116,7 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
     private LevelRow PlayLevel()
     {
         var (level, started) = (Level, game.Clock.GetUtcNow());
-        var (lineUp, fielded) = (Chores.LineUpText(), IdleHeroUnitManager.Instance!.lineupList.Count(id => id > 0));
+        var (lineUp, fielded, damage) = (Chores.LineUpText(), IdleHeroUnitManager.Instance!.lineupList.Count(id => id > 0), Chores.TeamDamage());
         game.Play("click btnStartLevel");
         var fight = new FightWatch(game, plan.Upgrades);
         var won = fight.PlayUntilDecided(LongestLevel);
@@ -125,7 +125,7 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
         playedToday += taken;
         LeaveResult(won);
         playedToday = game.Clock.GetUtcNow().UtcDateTime - dayStart;
-        return new LevelRow(level, 0, day, taken.TotalMinutes, fielded, lineUp, jeepLeft, fight.LongestWave, won, fight.Wave);
+        return new LevelRow(level, 0, day, taken.TotalMinutes, fielded, lineUp, jeepLeft, fight.LongestWave, won, fight.Wave, damage);
     }
 
     private void LeaveResult(bool won)
@@ -174,13 +174,17 @@ internal sealed record JourneyTotals(List<LevelRow> Levels, int Days, int Losses
     public string TriesByLevel => string.Join(" | ", Levels.Chunk(10).Select(zone => string.Join(" ", zone.Select(row => row.Tries))));
 }
 
-/// <summary>One played level; a lost one says in which wave it fell.</summary>
+/// <summary>
+/// One played level, with what the line-up's figures said it hits per second when the level began; a lost one says in which wave
+/// it fell.
+/// </summary>
 internal sealed record LevelRow(
-    int Level, int Tries, int Day, double Minutes, int Fielded, string LineUp, double JeepLeft, double LongestWave, bool Won, int Wave)
+    int Level, int Tries, int Day, double Minutes, int Fielded, string LineUp, double JeepLeft, double LongestWave, bool Won, int Wave,
+    double TeamDamage = 0)
 {
-    public const string Heading = "level  tries  day  minutes  longest wave  jeep  line-up";
+    public const string Heading = "level  tries  day  minutes  longest wave  jeep  damage/s  line-up";
 
     public override string ToString() =>
-        $"{Level,5}  {(Won ? Tries.ToString() : "lost"),5}  {Day,3}  {Minutes,7:0.0}  {LongestWave,10:0} s  {JeepLeft,4:0%}  {LineUp}"
+        $"{Level,5}  {(Won ? Tries.ToString() : "lost"),5}  {Day,3}  {Minutes,7:0.0}  {LongestWave,10:0} s  {JeepLeft,4:0%}  {TeamDamage,8:0}  {LineUp}"
         + (Won ? "" : $"  (fell in wave {Wave})");
 }
