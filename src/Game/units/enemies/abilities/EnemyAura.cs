@@ -27,8 +27,16 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
         nextScanTime = Time.Now + scanInterval;
         stillNear.Clear();
         var enemies = WaveEnemies;
-        foreach (var index in CandidatesNear(enemies, Position, auraRadius))
+        var (centre, reach) = (Position, auraRadius * auraRadius);
+        foreach (var index in CandidatesNear(enemies, centre, auraRadius))
         {
+            // No enemy is moved or taken off the list between the filing and the scans of a frame, so the filed place turns
+            // the far ones away without reading them, which in a crowd are most of the candidates.
+            if (Vector2.DistanceSquared(centre, places[index]) > reach)
+            {
+                continue;
+            }
+
             var other = enemies[index];
             if (other != enemy && IsNear(other, auraRadius))
             {
