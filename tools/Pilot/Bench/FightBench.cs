@@ -6,7 +6,7 @@ namespace Roadhold.Pilot;
 internal static class FightBench
 {
     private const int WindowFrames = 600;
-    private const int CrowdRounds = 3;
+    private const int CrowdRounds = 5;
 
     public static void HeaviestFight(HarnessOptions options)
     {
@@ -50,11 +50,15 @@ internal static class FightBench
             .Print(options);
     }
 
+    /// <summary>
+    /// The same two crowds in turn, each round its own new crowd. The first round only warms up: it runs on code that the runtime
+    /// has not finished optimising. Of the others, each crowd's cheapest round counts, as what the computer adds only slows.
+    /// </summary>
     public static void Crowd(HarnessOptions options)
     {
         using var game = new GameHarness(options);
         game.Play($"skip-tutorials\nscene {GameConstant.HomeSceneCampaign}\nclick btnStartLevel");
-        var rounds = Enumerable.Range(0, CrowdRounds).Select(_ => (Few: FrameCost(100), Many: FrameCost(400))).ToArray();
+        var rounds = Enumerable.Range(0, CrowdRounds + 1).Select(_ => (Few: FrameCost(100), Many: FrameCost(400))).Skip(1).ToArray();
         var (few, many) = (rounds.Min(round => round.Few), rounds.Min(round => round.Many));
         Figure.AtMost("frame with 400 enemies / with 100", many / few, 5, "x", $"{many:0.00} ms / {few:0.00} ms").Print(options);
 

@@ -46,8 +46,12 @@ public sealed class EnemyStatModifierController
         return MathF.Max(MinMultiplier, remaining + GetStrongestMoveSpeedBuffValue());
     }
 
+    /// <summary>How many times everything was dropped, so that a source can tell whether what it gave is still there.</summary>
+    public int Clears { get; private set; }
+
     public void Clear()
     {
+        Clears++;
         attackSpeedSlows.Clear();
         moveSpeedSlows.Clear();
         attackSpeedBuffs.Clear();

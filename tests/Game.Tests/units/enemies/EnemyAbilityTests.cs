@@ -21,6 +21,21 @@ public sealed class EnemyAbilityTests : EnemyFight
     }
 
     [Fact]
+    public void AnAuraGivesItsBuffAgainAfterTheEnemyLostItsModifiersOrWhenItsStrengthChanges()
+    {
+        var (roadworker, commuter) = (Stand("roadworker", 7), Stand("commuter", 8));
+        Game.RunSeconds(0.2f);
+        commuter.Node.SetActive(false).SetActive(true);
+        Assert.Equal(0, commuter.GetCurrentArmor());
+        Game.RunSeconds(0.2f);
+        Assert.Equal(10, commuter.GetCurrentArmor());
+
+        roadworker.Node.Require<EnemyArmorAura>().armorBuffValue = 20;
+        Game.RunSeconds(0.2f);
+        Assert.Equal(20, commuter.GetCurrentArmor());
+    }
+
+    [Fact]
     public void TheGroupHealReachesItsOwnerAndThoseNearBy()
     {
         EnemyBase[] wave = [Stand("granny", 7), Stand("commuter", 9), Stand("commuter", 11)];

@@ -5,7 +5,9 @@ public sealed class EnemyArmorAura(Node auraFx) : EnemyAura(auraFx)
 {
     public float armorBuffValue = 10;
 
-    protected override void AddBuff(EnemyBase target) => target.AddArmorBuff(this, armorBuffValue);
+    protected override float Strength => armorBuffValue;
+
+    protected override void AddBuff(EnemyBase target) => target.AddArmorBuff(this, Strength);
 
     protected override void RemoveBuff(EnemyBase target) => target.RemoveArmorBuff(this);
 }

@@ -12,8 +12,10 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
     private static Vector2[] places = [];
     private static (List<EnemyBase>? List, int Count, long Frame, float Now) filedFor;
 
-    private HashSet<EnemyBase> affectedEnemies = [];
-    private HashSet<EnemyBase> stillNear = [];
+    // Each buffed enemy with the count of its modifiers' clears when it got the buff, which stays until the aura takes it back.
+    private Dictionary<EnemyBase, int> affectedEnemies = [];
+    private Dictionary<EnemyBase, int> stillNear = [];
+    private float given = float.NaN;
     private float nextScanTime;
 
     public override void UpdateAbility()
@@ -23,29 +25,43 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
             return;
         }
 
-        // Those who stay near keep their buff untouched, so that a crowd standing still costs their buffs no change.
+        // Those who stay near keep their buff untouched, so that a crowd standing still costs their buffs no change: it is given
+        // again only if their modifiers were cleared since, or its strength has changed.
         nextScanTime = Time.Now + scanInterval;
         stillNear.Clear();
         var enemies = WaveEnemies;
-        foreach (var index in CandidatesNear(enemies, Position, auraRadius))
+        var (centre, reach, isSame) = (Position, auraRadius * auraRadius, Strength == given);
+        foreach (var index in CandidatesNear(enemies, centre, auraRadius))
         {
+            // No enemy is moved or taken off the list between the filing and the scans of a frame, so the filed place turns
+            // the far ones away without reading them, which in a crowd are most of the candidates.
+            if (Vector2.DistanceSquared(centre, places[index]) > reach)
+            {
+                continue;
+            }
+
             var other = enemies[index];
             if (other != enemy && IsNear(other, auraRadius))
             {
-                AddBuff(other);
-                stillNear.Add(other);
+                var clears = other.statModifierController.Clears;
+                if (!isSame || !affectedEnemies.TryGetValue(other, out var buffedAt) || buffedAt != clears)
+                {
+                    AddBuff(other);
+                }
+
+                stillNear[other] = clears;
             }
         }
 
-        foreach (var target in affectedEnemies)
+        foreach (var target in affectedEnemies.Keys)
         {
-            if (!stillNear.Contains(target))
+            if (!stillNear.ContainsKey(target))
             {
                 RemoveBuff(target);
             }
         }
 
-        (affectedEnemies, stillNear) = (stillNear, affectedEnemies);
+        (affectedEnemies, stillNear, given) = (stillNear, affectedEnemies, Strength);
     }
 
     /// <summary>The indices into <paramref name="enemies"/> of those who may stand within <paramref name="radius"/>, in rising order.</summary>
@@ -72,6 +88,9 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
         return Candidates;
     }
 
+    /// <summary>What <see cref="AddBuff"/> gives.</summary>
+    protected abstract float Strength { get; }
+
     protected abstract void AddBuff(EnemyBase target);
 
     protected abstract void RemoveBuff(EnemyBase target);
@@ -92,7 +111,7 @@ public abstract class EnemyAura(Node auraFx) : EnemyAbility
 
     private void RemoveAuraFromAllTargets()
     {
-        foreach (var target in affectedEnemies)
+        foreach (var target in affectedEnemies.Keys)
         {
             RemoveBuff(target);
         }

@@ -5,7 +5,9 @@ public sealed class EnemySpeedAura(Node auraFx) : EnemyAura(auraFx)
 {
     public float speedBuffValue = 0.3f;
 
-    protected override void AddBuff(EnemyBase target) => target.AddMoveSpeedBuff(this, speedBuffValue);
+    protected override float Strength => speedBuffValue;
+
+    protected override void AddBuff(EnemyBase target) => target.AddMoveSpeedBuff(this, Strength);
 
     protected override void RemoveBuff(EnemyBase target) => target.RemoveMoveSpeedBuff(this);
 }
