@@ -14,6 +14,9 @@ internal static class SceneSteps
     [Step("language")]
     private static void Language(GameHarness game, string name)
     {
+        if (!Localization.Languages.Contains(name))
+            throw new PilotException($"The game has no language '{name}'; it has {string.Join(", ", Localization.Languages)}.");
+
         // Stored as the settings store it, so that a restart keeps the language.
         Prefs.SetString(LanguageConfig.Preference, name);
         Localization.Language = name;
