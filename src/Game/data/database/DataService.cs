@@ -14,6 +14,9 @@ public sealed class DataService : IDisposable
     private SQLiteConnection? _connection;
     private SaveTrouble trouble;
 
+    // What SQLite does not count as a change of rows: a table dropped and made anew, a transaction undone.
+    private long uncountedChanges;
+
     /// <exception cref="SaveUnavailableException">The file is not a database or cannot be written.</exception>
     public DataService(string name)
     {
@@ -38,6 +41,12 @@ public sealed class DataService : IDisposable
 
     /// <summary>Raised when saving gets into trouble of a new kind, and again after it has recovered and got into trouble anew.</summary>
     public static event Action<SaveTrouble>? Trouble;
+
+    /// <summary>
+    /// Grows whenever what the file holds may have changed: each row inserted, updated or deleted through the connection, each table
+    /// made anew and each transaction undone. A reader that keeps a value may keep it for as long as this stays the same.
+    /// </summary>
+    public long Changes => _connection is null ? -1 : SQLitePCL.raw.sqlite3_total_changes(_connection.Handle) + uncountedChanges;
 
     /// <summary>The connection, inside the running transaction. Ask for it anew each time.</summary>
     public SQLiteConnection connection
@@ -77,6 +86,7 @@ public sealed class DataService : IDisposable
         }
         catch (SQLiteException failure)
         {
+            uncountedChanges++;
             uncommitted.ForEach(write => Remember(lost, write.Row, write.Write));
             uncommitted.Clear();
             var kind = failure.Result switch
@@ -140,6 +150,7 @@ public sealed class DataService : IDisposable
     {
         connection.DropTable<T>();
         Schema.Ensure(connection, typeof(T));
+        uncountedChanges++;
     }
 
     // Nothing in the game calls this; it stays as the class has always offered it.

@@ -9,6 +9,8 @@ public sealed partial class PlayerController
 
     private long energyTimer = -1;
 
+    private static (DataService? Save, long Changes, long Second, bool IsStored, long? Moment) lastRead;
+
     private static long UnixNow => Device.Host.Clock.GetUtcNow().ToUnixTimeSeconds();
 
     public static long GetEnergy_CheckTime() => StoredCheckTime() ?? UnixNow;
@@ -19,7 +21,7 @@ public sealed partial class PlayerController
 
     public static void ClearEnergy_CheckTime()
     {
-        if (GamePropertyAssetDBData.CheckCounter(ENERGY_CHECK_TIME_KEY))
+        if (ReadCheckTime().IsStored)
         {
             GamePropertyAssetDBData.DeleteDateTime(ENERGY_CHECK_TIME_KEY);
         }
@@ -72,8 +74,22 @@ public sealed partial class PlayerController
         }
     }
 
-    private static long? StoredCheckTime() =>
-        long.TryParse(GamePropertyAssetDBData.Find(ENERGY_CHECK_TIME_KEY)?.pValue, out var stored) ? stored : null;
+    private static long? StoredCheckTime() => ReadCheckTime().Moment;
+
+    // The timer asks for the stored moment every frame, and each ask was a query; so the answer is kept until the save changes or
+    // the clock reaches another second, which is all the timer counts in.
+    private static (bool IsStored, long? Moment) ReadCheckTime()
+    {
+        var (save, second) = (PlayerManager.GetInstance().ds, UnixNow);
+        if (lastRead.Save != save || lastRead.Changes != save.Changes || lastRead.Second != second)
+        {
+            var row = GamePropertyAssetDBData.Find(ENERGY_CHECK_TIME_KEY);
+            var moment = long.TryParse(row?.pValue, out var stored) ? stored : (long?)null;
+            lastRead = (save, save.Changes, second, row is not null, moment);
+        }
+
+        return (lastRead.IsStored, lastRead.Moment);
+    }
 
     private void Regenerate(long points, long countFrom)
     {

@@ -35,6 +35,30 @@ public sealed class HomeShellTests : HomeTest
         Game.Play("until \"04:57\" 5");
     }
 
+    [Theory]
+    [InlineData("a row written past the typed table")]
+    [InlineData("the table made anew")]
+    public void The_energy_timer_sees_every_change_of_the_save_within_the_second(string change)
+    {
+        var save = PlayerManager.GetInstance().ds;
+        PlayerController.SaveEnergy_CheckTime(UnixNow - 100);
+        Assert.Equal(UnixNow - 100, PlayerController.GetEnergy_CheckTime());
+
+        if (change == "the table made anew")
+        {
+            save.CreateTable<GamePropertyDB>();
+        }
+        else
+        {
+            save.connection.Execute(
+                $"UPDATE {nameof(GamePropertyDB)} SET {nameof(GamePropertyDB.pValue)} = ? WHERE {nameof(GamePropertyDB.pKey)} = ?",
+                $"{UnixNow - 200}",
+                PlayerController.ENERGY_CHECK_TIME_KEY);
+        }
+
+        Assert.Equal(change == "the table made anew" ? UnixNow : UnixNow - 200, PlayerController.GetEnergy_CheckTime());
+    }
+
     [Fact]
     public void A_second_scene_change_keeps_the_cover_up_for_its_own_full_second()
     {
