@@ -96,5 +96,47 @@ public sealed class SaveTroubleTests : HomeTest
         Assert.True(Game.Host.BytesTaken(reserve) >= DiskRoom.ReserveBytes);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_energy_timer_never_answers_other_than_the_save_whatever_changes_it(int seed)
+    {
+        var random = new Random(seed);
+        var key = PlayerController.ENERGY_CHECK_TIME_KEY;
+        var save = PlayerManager.GetInstance().ds;
+        Wallet.energy = 10;
+        for (var step = 0; step < 300; step++)
+        {
+            var now = new DateTimeOffset(Device.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
+            switch (random.Next(7))
+            {
+                case 0:
+                    PlayerController.SaveEnergy_CheckTime(now - random.Next(-50, 400));
+                    break;
+                case 1:
+                    PlayerController.ClearEnergy_CheckTime();
+                    break;
+                case 2:
+                    Db.InsertOrReplace(new GamePropertyDB { pKey = key, pValue = random.Next(3) == 0 ? "soon" : $"{now - random.Next(400)}" });
+                    break;
+                case 3:
+                    save.CreateTable<GamePropertyDB>();
+                    break;
+                case 4:
+                    refusing = !refusing;
+                    Game.RunFrames();
+                    break;
+                default:
+                    Game.RunFrames(random.Next(1, 40));
+                    break;
+            }
+
+            var stored = GamePropertyAssetDBData.Find(key)?.pValue;
+            now = new DateTimeOffset(Device.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
+            Assert.Equal(long.TryParse(stored, out var moment) ? moment : now, PlayerController.GetEnergy_CheckTime());
+        }
+    }
+
     private int Count(string table) => Committed<int>($"select count(*) from {table}");
 }

@@ -76,16 +76,16 @@ public sealed partial class PlayerController
 
     private static long? StoredCheckTime() => ReadCheckTime().Moment;
 
-    // The timer asks for the stored moment every frame, and each ask was a query; so the answer is kept until the save changes or
+    // The timer asks for the stored moment every frame, and reading it is a query; so the answer is kept until the save changes or
     // the clock reaches another second, which is all the timer counts in.
     private static (bool IsStored, long? Moment) ReadCheckTime()
     {
-        var (save, second) = (PlayerManager.GetInstance().ds, UnixNow);
-        if (lastRead.Save != save || lastRead.Changes != save.Changes || lastRead.Second != second)
+        var save = PlayerManager.GetInstance().ds;
+        var asked = (save, save.Changes, UnixNow);
+        if ((lastRead.Save, lastRead.Changes, lastRead.Second) != asked)
         {
             var row = GamePropertyAssetDBData.Find(ENERGY_CHECK_TIME_KEY);
-            var moment = long.TryParse(row?.pValue, out var stored) ? stored : (long?)null;
-            lastRead = (save, save.Changes, second, row is not null, moment);
+            lastRead = (save, asked.Changes, asked.UnixNow, row is not null, long.TryParse(row?.pValue, out var stored) ? stored : null);
         }
 
         return (lastRead.IsStored, lastRead.Moment);
