@@ -8,7 +8,7 @@ namespace Roadhold.Pilot;
 /// <paramref name="betweenRuns"/> does at home, such as spending what the road has paid. It prints a row per ten kilometres, and
 /// the perks that each prestige buys.
 /// </summary>
-internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRuns = null)
+internal sealed partial class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRuns = null)
 {
     private const int RowEvery = 10;
     private const float Glance = 0.5f;
@@ -180,73 +180,6 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
         return new IdleLap(run, reached, taken, deaths - deathsBefore, longest, Prestiged: true);
     }
 
-    private void StartFight()
-    {
-        if (!IsFighting)
-            game.Play("click btnStartLevel\nwait 1");
-        if (!HeroUpgradeCell.isAutoSkill && IsShown("toggleSkill"))
-            game.Play("click toggleSkill");
-        TryAutoLevels();
-    }
-
-    /// <summary>The automatic levels are sold, or lent for a while for an advertisement; the bot takes the loan.</summary>
-    private void TryAutoLevels()
-    {
-        var auto = AutoDataManager.GetInstance();
-        if (!plan.AutoTrial || auto.GetUnLockAutoUpgrade() || auto.GetTryAuto() || !auto.CanTryAuto())
-            return;
-
-        game.Play("click Card1/toggleHero\nuntil PopupAuto 3");
-        if (IsShown("PopupAuto/btnTry"))
-            game.Play("click PopupAuto/btnTry\nuntil AdPlaceholder/btnContinue 10\nclick AdPlaceholder/btnContinue\nuntil-no PopupAuto 5");
-        else
-            game.Play("key Escape\nuntil-no PopupAuto 5");
-    }
-
-    /// <summary>A glance at the fight: closes what asks to be closed, and buys levels for the weakest hero.</summary>
-    private void Play()
-    {
-        if (IsShown("AdPlaceholder/btnContinue"))
-            game.Play("click AdPlaceholder/btnContinue");
-        else if (IsShown("AdPlaceholder/btnClose"))
-            game.Play("click AdPlaceholder/btnClose");
-        else if (IsShown("PopupClaimBonusItem/btnBack"))
-            game.Play("click PopupClaimBonusItem/btnBack");
-
-        if (IsFighting)
-        {
-            ClaimDistanceRewards();
-            if (!AutoLevelsOn)
-            {
-                for (var press = 0; press < PressesPerGlance && Weakest() is { CanBuyLevels: true } card; press++)
-                {
-                    game.Play($"click {card.Node.Parent!.Name}/buttonUpgrade");
-                }
-            }
-
-            if (AutoDataManager.GetInstance().GetTryAuto() is false)
-                TryAutoLevels();
-        }
-        else if (IsShown("btnStartLevel"))
-        {
-            game.Play("click btnStartLevel");
-        }
-
-        game.RunSeconds(Glance);
-        CountFallen();
-    }
-
-    private static bool AutoLevelsOn => AutoDataManager.GetInstance().GetTryAuto() || AutoDataManager.GetInstance().GetUnLockAutoUpgrade();
-
-    private static HeroUpgradeCell? Weakest() => Cards.Where(card => card.hero is not null).MinBy(card => card.GetLevel());
-
-    private void CountFallen()
-    {
-        var down = Cards.Select(card => card.hero).OfType<HeroBase>().Where(hero => hero.IsDie()).ToHashSet();
-        deaths += down.Count(hero => !fallen.Contains(hero));
-        fallen = down;
-    }
-
     /// <summary>Closes the game after a sitting and opens it again later, as a returning player does.</summary>
     private void ComeBackLater()
     {
@@ -270,80 +203,6 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
         Settle();
     }
 
-    /// <summary>The research points buy perks on the Research page, as many as they pay for.</summary>
-    private void SpendResearch()
-    {
-        var wallet = GameDataManager.GetInstance().playerData._playerdata;
-        if (wallet.reSearchPoint < Perks.UnlockPrice(Perks.Owned.Count + 1))
-            return;
-
-        game.Play("click tabResearch\nuntil PopupSystemHomeResearch 5\nwait 0.3");
-        for (var i = 0; i < MostPicks && Perks.Owned.Count < Perks.Catalogue.Count
-            && wallet.reSearchPoint >= Perks.UnlockPrice(Perks.Owned.Count + 1); i++)
-        {
-            game.Play("click btnGetPerkSP\nuntil PopupGetPerk/btnGetOne 10");
-            for (var roll = 0; roll < MostRerolls && BestOffer().Worth < WorthHopedFor() && RollAgain(); roll++)
-            {
-                game.RunUntil(() => Target.Parse("PopupGetPerk/btnGetOne").Find().Any(node => node.Get<Control>() is { Interactable: true }),
-                    10, "the new offers");
-            }
-
-            // An offer still rolling ignores the press, as it would a player's: press again once it has settled.
-            var owned = Perks.Owned.Count;
-            for (var press = 0; press < MostPresses && Perks.Owned.Count == owned; press++)
-            {
-                game.Play($"click PopupGetPerk/SlotRollPerkUI[{BestOffer().Slot + 1}]\nclick PopupGetPerk/btnGetOne\nwait 1");
-                CloseClaims();
-            }
-
-            game.Play("key Escape\nuntil-no PopupGetPerk 5");
-        }
-
-        game.Play("click tabFight\nuntil-no PopupSystemHomeResearch 5\nuntil btnStartLevel 5\nwait 0.5");
-        output.WriteLine($"perks: {string.Join(", ", Perks.Owned.Select(perk => $"{Localization.Get(perk.name)} (level {perk.curLevel})"))}");
-    }
-
-    /// <summary>The free roll costs an advertisement, which takes a while to come after the last one; a player presses again.</summary>
-    private bool RollAgain()
-    {
-        for (var press = 0; press < AdPresses; press++)
-        {
-            game.Play("click PopupGetPerk/btnRerollAds");
-            if (game.TryRunUntil(() => IsShown("AdPlaceholder/btnContinue"), 3))
-            {
-                game.Play("click AdPlaceholder/btnContinue\nwait 1");
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>The offer that does the most for the team on the road, as a player judges it from the perks' descriptions.</summary>
-    private (int Slot, float Worth) BestOffer() => GamePropertyAssetDBData.GetPerkList(GameConstant.perkSaveKey)
-        .Select((id, slot) => (slot, Worth: Perks.Catalogue.Find(perk => perk.skillID == id) is { } perk ? RoadWorth(perk) : 0))
-        .MaxBy(offer => offer.Worth);
-
-    /// <summary>Half of what the best perk still to learn would do: an offer below that is worth a free roll.</summary>
-    private static float WorthHopedFor() => Perks.Catalogue.Where(perk => perk.OwnedLevel == 0).Select(RoadWorth).DefaultIfEmpty().Max() / 2;
-
-    /// <summary>A perk's value in damage percent for the line-up: coins and cheaper levels buy about half their worth in damage.</summary>
-    private static float RoadWorth(ReSearchSkillModel perk)
-    {
-        var value = perk.percentUp;
-        return perk.skillType switch
-        {
-            ReSearchSkillType.BaseDamage or ReSearchSkillType.AttackSpeed => value,
-            ReSearchSkillType.Gold or ReSearchSkillType.HeroCostUpgrade => value / 2,
-            ReSearchSkillType.HeadShot => value / 10,
-            var type => value * TeamGuns().Count(gun => ReSearchSkillManager.PerkTypeOf(gun.weaponType) == type) / Cards.Count,
-        };
-    }
-
-    /// <summary>The weapons of the heroes that the bot fields, the first it owns.</summary>
-    private static IEnumerable<ItemModel> TeamGuns() => OwnedHeroes().Take(Cards.Count)
-        .Select(hero => Player.GetItemModelWithCounter(Player.GetHeroDBModel(hero.charID)?.itemWeapon ?? 0)?._itemModel).OfType<ItemModel>();
-
     /// <summary>With a folder for pictures, the road as the player sees it, on the first run.</summary>
     private void Photograph(int run, string what)
     {
@@ -354,24 +213,4 @@ internal sealed class IdleRun(GameHarness game, IdlePlan plan, Action? betweenRu
     private static string LineUpLevels() => string.Join(" ", Cards.Select(card => card.hero).OfType<HeroBase>().Select(hero => hero.model.GetLevel()));
 
     private static bool IsShown(string target) => Target.Parse(target).Find().Count > 0;
-}
-
-/// <summary>How the bot plays the road: how many prestiges, in sittings of what length, and how long it stays away between.</summary>
-internal sealed record IdlePlan(int Runs, double MostHours, TimeSpan Sitting, TimeSpan Away, bool AutoTrial, bool Shots = false);
-
-/// <summary>A run from kilometre 0 to the prestige, or to where the bot gave up.</summary>
-internal sealed record IdleLap(int Run, int Km, TimeSpan Played, int Deaths, (int Km, TimeSpan Took) Longest, bool Prestiged)
-{
-    public override string ToString() =>
-        $"run {Run}: {(Prestiged ? "prestige" : "gave up")} at km {Km} after {Played.TotalMinutes:0} minutes of play, "
-        + $"{Deaths} deaths, the longest kilometre {Longest.Km} in {Longest.Took.TotalMinutes:0.0} minutes";
-}
-
-/// <summary>A row of the table, every ten kilometres.</summary>
-internal sealed record IdleRow(int Run, int Km, TimeSpan Played, double Coins, string Levels, int Deaths, int Prestiges)
-{
-    public const string Heading = "run    km  minutes       coins  deaths  prestiges  line-up levels";
-
-    public override string ToString() =>
-        $"{Run,3}  {Km,4}  {Played.TotalMinutes,7:0}  {MPHelper.FormatGameMoney(Coins),10}  {Deaths,6}  {Prestiges,9}  {Levels}";
 }
