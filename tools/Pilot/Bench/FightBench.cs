@@ -38,11 +38,15 @@ internal static class FightBench
         }
     });
 
-    /// <summary>A level played from its start button to its end by clicks, the pilot's own looking and clicking included.</summary>
+    /// <summary>
+    /// A level played from its start button to its end by clicks, the pilot's own looking and clicking included. The same level is
+    /// played once before, as the crowd's first round is: a first play runs on code that the runtime has not finished optimising.
+    /// </summary>
     public static void Campaign(HarnessOptions options)
     {
         using var game = new GameHarness(options);
-        game.Play($"skip-tutorials\nfield 1 2 3 4\nreach campaign 9\ngive Punch 20000\nscene {GameConstant.HomeSceneCampaign}");
+        var setUp = $"field 1 2 3 4\nreach campaign 9\ngive Punch 20000\nscene {GameConstant.HomeSceneCampaign}";
+        game.Play($"skip-tutorials\n{setUp}\nclick btnStartLevel\nfight\n{setUp}");
         var (firstFrame, clock) = (Time.Frame, Stopwatch.StartNew());
         game.Play("click btnStartLevel\nfight");
         var (played, taken) = ((Time.Frame - firstFrame) * GameHarness.FrameTime, clock.Elapsed.TotalSeconds);
