@@ -15,10 +15,13 @@ internal sealed partial class Chores
         foreach (var crate in keys)
         {
             var card = $"TreasurePackUI[{crates.IndexOf(crate) + 1}]";
-            game.Play($"click {card}/btnKey\nwait 0.3");
-            if (BattleSteps.IsShown(Target.Parse("PopupConfirm")))
-                game.Play($"click PopupConfirm/\"x{Keys(crate.id)}\"");
-            Unbox();
+            while (Keys(crate.id) > 0)
+            {
+                game.Play($"click {card}/btnKey\nwait 0.3");
+                if (BattleSteps.IsShown(Target.Parse("PopupConfirm")))
+                    game.Play($"click PopupConfirm/\"x{Math.Min(Keys(crate.id), TreasurePackUI.MostKeysAtOnce)}\"");
+                Unbox();
+            }
         }
 
         while (Player._playerdata.diamond >= CrateGems)

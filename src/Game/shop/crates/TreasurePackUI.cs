@@ -4,7 +4,8 @@ namespace Roadhold.Shop;
 public sealed partial class TreasurePackUI(int mutiple) : Component
 {
     private const int BundleSize = 5;
-    private const int MostKeysAtOnce = 8;
+    /// <summary>The most crates that one press of the key button opens.</summary>
+    public const int MostKeysAtOnce = 8;
 
     private Label lblName = null!;
     private Label lblX1Price = null!;
