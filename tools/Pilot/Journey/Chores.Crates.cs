@@ -15,12 +15,14 @@ internal sealed partial class Chores
         foreach (var crate in keys)
         {
             var card = $"TreasurePackUI[{crates.IndexOf(crate) + 1}]";
-            while (Keys(crate.id) > 0)
+            while (Keys(crate.id) is var held and > 0)
             {
                 game.Play($"click {card}/btnKey\nwait 0.3");
                 if (BattleSteps.IsShown(Target.Parse("PopupConfirm")))
-                    game.Play($"click PopupConfirm/\"x{Math.Min(Keys(crate.id), TreasurePackUI.MostKeysAtOnce)}\"");
+                    game.Play($"click PopupConfirm/\"x{Math.Min(held, TreasurePackUI.MostKeysAtOnce)}\"");
                 Unbox();
+                if (Keys(crate.id) >= held)
+                    throw new PilotException($"The key button of {card} opened nothing: {held} keys are still held.");
             }
         }
 
