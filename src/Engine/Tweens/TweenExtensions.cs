@@ -13,10 +13,6 @@ public static class TweenExtensions
     public static void KillTweens(this SceneObject target, bool complete = false) =>
         System.ForEach(target, complete ? static tween => tween.Kill(complete: true) : static tween => tween.Kill());
 
-    public static void PauseTweens(this SceneObject target) => System.ForEach(target, static tween => tween.Pause());
-
-    public static void ResumeTweens(this SceneObject target) => System.ForEach(target, static tween => tween.Resume());
-
     public static Tween MoveTo(this Node node, Vector2 position, float duration) =>
         Tween.To(node, () => node.Position, value => node.Position = value, position, duration);
 

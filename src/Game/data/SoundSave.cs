@@ -142,10 +142,6 @@ public static class SoundSave
         new(TreasureContants.TreaSureFreeOpenPrefix, false, Bounds.CountOf(typeof(int))),
     ];
 
-    /// <summary>The range of a stored column, or null when any number of its type will do.</summary>
-    public static StoredRange? RangeOf(Type table, string column) =>
-        Ranges.FirstOrDefault(range => range.Table == table && range.Column == column);
-
     /// <summary>The bounds of a whole number of the key-value table.</summary>
     public static Bounds BoundsOfKey(string key) => Keys.FirstOrDefault(entry => entry.Matches(key))?.Bounds ?? Bounds.Whole;
 

@@ -7,8 +7,6 @@ namespace Roadhold.Shell;
 /// <summary>Small helpers that every feature uses: text formats, chance, reachability, digests.</summary>
 public static partial class MPHelper
 {
-    private const decimal RevenueShare = 0.63m;
-
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     public static string GetText(string key) => Localization.Get(key);
@@ -53,9 +51,6 @@ public static partial class MPHelper
 
     // Nothing in the game calls this; it stays as the class has always offered it.
     public static string RemoveUnusedChar(string pStr) => string.Concat(pStr.Split('-', '_', ' '));
-
-    /// <summary>What remains of a price after the store's share and tax.</summary>
-    public static string GetRevenue(decimal amount) => (amount * RevenueShare).ToString(Invariant);
 
     // Nothing in the game calls the next three; they stay as the class has always offered them.
     public static Sprite? LoadPNG(string filePath) =>
