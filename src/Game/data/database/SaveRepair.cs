@@ -5,7 +5,7 @@ namespace Roadhold.Data;
 
 /// <summary>
 /// Brings the save to what <see cref="SoundSave"/> describes before any scene reads it: a number out of range becomes the
-/// nearest allowed one, a reference that points at nothing or at what another row holds becomes the sound one. Each repair is
+/// nearest allowed one. A reference that points at nothing or at what another row holds becomes the sound one. Each repair is
 /// logged once, on one line that names the table, the row, the column, the old and the new value, and is written into the
 /// running transaction, so that the first commit stores it. Rows that the catalogues lack are left as they are, out of play.
 /// </summary>
