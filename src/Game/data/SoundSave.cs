@@ -9,9 +9,6 @@ public readonly record struct Bounds(double Least, double Most)
     /// <summary>A count of a column of this type: never below 0, never beyond the type, never infinite.</summary>
     public static Bounds CountOf(Type columnType) => new(0, Largest(columnType));
 
-    /// <summary>From <paramref name="least"/> to the largest number of the column's type.</summary>
-    public static Bounds From(double least, Type columnType) => new(least, Largest(columnType));
-
     /// <summary>False for NaN and the infinities, unless an end is infinite.</summary>
     public bool Holds(double value) => value >= Least && value <= Most;
 
