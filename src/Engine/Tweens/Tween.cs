@@ -17,7 +17,6 @@ public class Tween
 
     private readonly Action<float>? apply;
     private Action? onStart;
-    private Action? onUpdate;
     private Action? onComplete;
     private Ease ease = Ease.OutQuad;
     private LoopType loopType;
@@ -110,12 +109,6 @@ public class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action action)
-    {
-        onUpdate += action;
-        return this;
-    }
-
     public Tween OnComplete(Action? action)
     {
         onComplete += action;
@@ -165,7 +158,6 @@ public class Tween
 
         var progress = finished ? 1 : (float)(rounds - round);
         Show(loopType == LoopType.Yoyo && round % 2 == 1 ? 1 - progress : progress);
-        onUpdate?.Invoke();
         if (finished && !ended)
         {
             ended = true;
