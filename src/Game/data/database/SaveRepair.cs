@@ -52,7 +52,8 @@ public static class SaveRepair
             return;
 
         var held = db.Query<Held>(
-            $"SELECT {Quote(key.Name)} AS Key, quote({Quote(column.Name)}) AS Text, typeof({Quote(column.Name)}) AS Kind "
+            $"SELECT {Quote(key.Name)} AS {nameof(Held.Key)}, quote({Quote(column.Name)}) AS {nameof(Held.Text)}, "
+            + $"typeof({Quote(column.Name)}) AS {nameof(Held.Kind)} "
             + $"FROM {Quote(table.TableName)}");
         foreach (var stored in held)
         {
@@ -164,7 +165,8 @@ public static class SaveRepair
         var table = db.GetMapping(rowClass);
         var key = table.PK!;
         var rows = db.Query<ListHeld>(
-            $"SELECT {Quote(key.Name)} AS Key, {Quote(column)} AS Text FROM {Quote(table.TableName)} WHERE {Quote(column)} <> ''");
+            $"SELECT {Quote(key.Name)} AS {nameof(ListHeld.Key)}, {Quote(column)} AS {nameof(ListHeld.Text)} "
+            + $"FROM {Quote(table.TableName)} WHERE {Quote(column)} <> ''");
         foreach (var row in rows)
         {
             var allowed = allows();
