@@ -72,9 +72,6 @@ public class Tween
     public static Tween To(SceneObject? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
         To(target, get, set, to, duration, Vector2.Lerp);
 
-    public static Tween To(SceneObject? target, Func<Color> get, Action<Color> set, Color to, float duration) =>
-        To(target, get, set, to, duration, Color.Lerp);
-
     /// <summary>Calls <paramref name="action"/> later, unless the scene changes first. A zero delay means the next frame.</summary>
     public static Tween Delay(float seconds, Action action) => new Tween(null, seconds, null).OnComplete(action);
 
