@@ -29,7 +29,6 @@ public sealed class GameItemManager
     public ItemModel GetCopyItemModel(int itemId) =>
         GameDataManager.GetInstance().GetItemWithId(itemId) ?? throw new KeyNotFoundException($"No weapon has the id {itemId}.");
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>Makes a hero owned at a rank. Returns -1 for a new hero, else the cards that the ranks up to it are worth.</summary>
     /// <remarks>The game itself never calls it; tests use it to give a hero outright.</remarks>
     public int UnlockMainHero(int mainHeroID, int evolutionLevel, int weaponID)
