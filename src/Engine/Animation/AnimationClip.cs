@@ -21,8 +21,6 @@ public sealed class AnimationClip(string name, float length) : Clip(name, length
 
     public AnimationClip X(Node node, params Keyframe[] keys) => Track(x => node.LocalPosition = node.LocalPosition with { X = x }, keys);
 
-    public AnimationClip Y(Node node, params Keyframe[] keys) => Track(y => node.LocalPosition = node.LocalPosition with { Y = y }, keys);
-
     public AnimationClip Rotation(Node node, params Keyframe[] keys) => Track(degrees => node.LocalRotation = degrees, keys);
 
     public AnimationClip Scale(Node node, params Keyframe[] keys) => Track(scale => node.LocalScale = new Vector2(scale), keys);

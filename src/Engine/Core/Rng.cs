@@ -6,8 +6,6 @@ public static class Rng
     /// <summary>A number from 0 up to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    public static Vector2 InsideUnitCircle => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
-
     private static Random Source => Runtime.Current.Get<State>().Source;
 
     /// <summary>A whole number from <paramref name="min"/> up to, but without, <paramref name="max"/>; an empty range gives its start.</summary>

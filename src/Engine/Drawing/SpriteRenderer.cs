@@ -33,10 +33,6 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>The sprite's size in world units, before the node's scale.</summary>
     public Vector2 Size => (Sprite?.Size ?? Vector2.Zero) / Screen.PixelsPerUnit;
 
-    public Tween FadeTo(float alpha, float duration) => Tween.To(this, () => Alpha, value => Alpha = value, alpha, duration);
-
-    public Tween ColorTo(Color color, float duration) => Tween.To(this, () => Color, value => Color = value, color, duration);
-
     public override void Draw(DrawList list)
     {
         if (Sprite is null)

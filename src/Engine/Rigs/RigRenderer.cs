@@ -39,8 +39,6 @@ public sealed class RigRenderer : Renderer
 
     public bool IsPlaying => playhead.IsPlaying;
 
-    public bool Loops => playhead.Loops;
-
     /// <summary>Seconds into the clip. Setting it passes over events in silence.</summary>
     public float ClipTime
     {
@@ -120,11 +118,7 @@ public sealed class RigRenderer : Renderer
     /// <summary>Shows a sprite, by its pivot, in place of a slot's own part; null brings that part back.</summary>
     public void SetAttachment(string slot, Sprite? sprite) => pose.Attachments[Rig.SlotIndex(slot)] = sprite;
 
-    public Sprite? GetAttachment(string slot) => pose.Attachments[Rig.SlotIndex(slot)];
-
     public void SetSlotVisible(string slot, bool visible) => pose.Hidden[Rig.SlotIndex(slot)] = !visible;
-
-    public bool IsSlotVisible(string slot) => !pose.Hidden[Rig.SlotIndex(slot)];
 
     /// <summary>Where a bone is in the world at this moment.</summary>
     public Vector2 BonePosition(string bone)

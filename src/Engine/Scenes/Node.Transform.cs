@@ -49,8 +49,6 @@ public sealed partial class Node
         set => LocalRotation = value - (Parent?.Rotation ?? 0);
     }
 
-    public Vector2 WorldScale => LocalScale * (Parent?.WorldScale ?? Vector2.One);
-
     public Vector2 Right => Maths.Direction(Rotation);
 
     public Vector2 Up => Maths.Direction(Rotation + 90);

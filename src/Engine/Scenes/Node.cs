@@ -96,8 +96,6 @@ public sealed partial class Node(string name) : SceneObject
     /// <summary>Keeps this node alive across scene changes.</summary>
     public void Persist() => SetParent(Runtime.Current.Get<SceneSystem>().Persistent);
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     public Node SetActive(bool active)

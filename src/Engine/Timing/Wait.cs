@@ -26,10 +26,6 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
-    public static Wait For(Tween tween) => Until(() => !tween.IsActive);
 }
 
 internal enum WaitKind

@@ -4,17 +4,12 @@ namespace Roadhold.Engine;
 public sealed class Sequence(SceneObject? target = null) : Tween(target, 0, null)
 {
     private readonly List<(float Start, Tween Tween)> parts = [];
-    private float lastStart;
 
     /// <summary>Adds a tween after everything so far.</summary>
-    public Sequence Append(Tween tween) => Insert(lastStart = Duration, tween);
-
-    /// <summary>Adds a tween that starts with the last appended one.</summary>
-    public Sequence Join(Tween tween) => Insert(lastStart, tween);
+    public Sequence Append(Tween tween) => Insert(Duration, tween);
 
     public Sequence AppendInterval(float seconds)
     {
-        lastStart = Duration;
         Duration += seconds;
         return this;
     }

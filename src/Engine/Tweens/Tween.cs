@@ -17,7 +17,6 @@ public class Tween
 
     private readonly Action<float>? apply;
     private Action? onStart;
-    private Action? onUpdate;
     private Action? onComplete;
     private Ease ease = Ease.OutQuad;
     private LoopType loopType;
@@ -73,9 +72,6 @@ public class Tween
     public static Tween To(SceneObject? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
         To(target, get, set, to, duration, Vector2.Lerp);
 
-    public static Tween To(SceneObject? target, Func<Color> get, Action<Color> set, Color to, float duration) =>
-        To(target, get, set, to, duration, Color.Lerp);
-
     /// <summary>Calls <paramref name="action"/> later, unless the scene changes first. A zero delay means the next frame.</summary>
     public static Tween Delay(float seconds, Action action) => new Tween(null, seconds, null).OnComplete(action);
 
@@ -107,12 +103,6 @@ public class Tween
     public Tween OnStart(Action action)
     {
         onStart += action;
-        return this;
-    }
-
-    public Tween OnUpdate(Action action)
-    {
-        onUpdate += action;
         return this;
     }
 
@@ -165,7 +155,6 @@ public class Tween
 
         var progress = finished ? 1 : (float)(rounds - round);
         Show(loopType == LoopType.Yoyo && round % 2 == 1 ? 1 - progress : progress);
-        onUpdate?.Invoke();
         if (finished && !ended)
         {
             ended = true;

@@ -13,10 +13,6 @@ public static class TweenExtensions
     public static void KillTweens(this SceneObject target, bool complete = false) =>
         System.ForEach(target, complete ? static tween => tween.Kill(complete: true) : static tween => tween.Kill());
 
-    public static void PauseTweens(this SceneObject target) => System.ForEach(target, static tween => tween.Pause());
-
-    public static void ResumeTweens(this SceneObject target) => System.ForEach(target, static tween => tween.Resume());
-
     public static Tween MoveTo(this Node node, Vector2 position, float duration) =>
         Tween.To(node, () => node.Position, value => node.Position = value, position, duration);
 
@@ -37,18 +33,6 @@ public static class TweenExtensions
 
     public static Tween RotateTo(this Node node, float localDegrees, float duration) =>
         Tween.To(node, () => node.LocalRotation, value => node.LocalRotation = value, localDegrees, duration);
-
-    /// <summary>Travels to <paramref name="position"/> in arcs of the given height.</summary>
-    public static Tween JumpTo(this Node node, Vector2 position, float height, int jumps, float duration)
-    {
-        return Tween.To(node, () => node.Position, value => node.Position = value, position, duration, Arc).SetEase(Ease.Linear);
-
-        Vector2 Arc(Vector2 from, Vector2 to, float t)
-        {
-            var phase = t * jumps % 1;
-            return Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * phase * (1 - phase));
-        }
-    }
 
     /// <summary>Swings the scale out by <paramref name="amount"/> and lets it settle where it was.</summary>
     public static Tween PunchScale(this Node node, float amount, float duration, int swings = 3) =>

@@ -13,9 +13,5 @@ public abstract class Graphic : Renderer
         set => Color = Color.WithAlpha(value);
     }
 
-    public Tween FadeTo(float alpha, float duration) => Tween.To(this, () => Alpha, value => Alpha = value, alpha, duration);
-
-    public Tween ColorTo(Color color, float duration) => Tween.To(this, () => Color, value => Color = value, color, duration);
-
     protected override void OnAttach() => Box = Node.GetOrAdd<UiRect>();
 }

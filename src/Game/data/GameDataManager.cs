@@ -39,6 +39,7 @@ public sealed partial class GameDataManager
         PlayerManager.GetInstance().GetPlayerData();
     }
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public PlayerModel GetPlayerData() => playerData;
 
     public ListCharacter GetListMainCharacter() => listMainCharacter;
@@ -52,6 +53,7 @@ public sealed partial class GameDataManager
     /// <summary>The catalogue's definition of a hero, not the player's copy.</summary>
     public CharacterModel? GetMainHeroWithId(int idHero) => listMainCharacter.Find(idHero);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>The owned weapon with this instance id.</summary>
     public ItemsDBModel? GetUserItemWithID(int itemId) => playerData.GetItemModelWithCounter(itemId);
 

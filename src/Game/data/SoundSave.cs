@@ -9,9 +9,6 @@ public readonly record struct Bounds(double Least, double Most)
     /// <summary>A count of a column of this type: never below 0, never beyond the type, never infinite.</summary>
     public static Bounds CountOf(Type columnType) => new(0, Largest(columnType));
 
-    /// <summary>From <paramref name="least"/> to the largest number of the column's type.</summary>
-    public static Bounds From(double least, Type columnType) => new(least, Largest(columnType));
-
     /// <summary>False for NaN and the infinities, unless an end is infinite.</summary>
     public bool Holds(double value) => value >= Least && value <= Most;
 
@@ -38,9 +35,6 @@ public sealed class StoredRange(Type table, string column, Func<object, Bounds> 
     public Bounds For(object row) => bounds(row);
 }
 
-/// <summary>One stored reference, what it must point at, and what it becomes when it does not.</summary>
-public sealed record StoredReference(Type Table, string Column, string PointsAt, string Otherwise);
-
 /// <summary>A whole number of the key-value table, by its key or by the start of its key.</summary>
 public sealed record StoredKey(string Key, bool IsPrefix, Bounds Bounds)
 {
@@ -48,8 +42,8 @@ public sealed record StoredKey(string Key, bool IsPrefix, Bounds Bounds)
 }
 
 /// <summary>
-/// What a sound save holds: for every stored number its range and for every reference what it must point at. The ranges come
-/// from the catalogues and the game's own limits, so they hold for the data that is loaded. <see cref="SaveRepair"/> brings
+/// What a sound save holds: for every stored number its range. The ranges come from the catalogues and the game's own limits,
+/// so they hold for the data that is loaded; what a reference must point at is mended in <see cref="SaveRepair"/> itself. <see cref="SaveRepair"/> brings
 /// every save that the game reads, local or downloaded, to this before play; <see cref="SaveInspection"/> refuses what cannot
 /// be brought to it without guessing.
 /// </summary>
@@ -102,36 +96,6 @@ public static class SoundSave
         .. Counts<DailyQuestDBModel>(nameof(DailyQuestDBModel.currentValue)),
     ];
 
-    /// <summary>Every reference of the save. The hero rows decide which weapon and pet each hero holds.</summary>
-    public static IReadOnlyList<StoredReference> References { get; } =
-    [
-        new(typeof(MainHeroesDBModel), nameof(MainHeroesDBModel.charID), "a hero of the hero catalogue",
-            "set aside: left in the file, out of play"),
-        new(typeof(ItemsDBModel), nameof(ItemsDBModel.id), "a weapon of the weapon catalogue",
-            "set aside: left in the file, out of play, its instance id kept from reuse"),
-        new(typeof(PetDBModel), nameof(PetDBModel.petID), "a pet of the pet catalogue", "set aside: left in the file, out of play"),
-        new(typeof(HeroCardModel), nameof(HeroCardModel.heroID), "a hero of the hero catalogue",
-            "set aside: left in the file, out of play"),
-        new(typeof(ReSearchSkillSaveModel), nameof(ReSearchSkillSaveModel.skillID), "a perk of the perk catalogue",
-            "set aside: left in the file, out of play"),
-        new(typeof(MainHeroesDBModel), nameof(MainHeroesDBModel.itemWeapon),
-            "a stored weapon of a known kind that no other hero holds", "a new starter weapon of the hero's own"),
-        new(typeof(MainHeroesDBModel), nameof(MainHeroesDBModel.petID),
-            "0 for none, or a stored pet of a known kind that no other hero wears", "no pet"),
-        new(typeof(PetDBModel), nameof(PetDBModel.heroOwnerID), "the hero whose pet it is, or 0", "that hero, or 0"),
-        new(typeof(ItemsDBModel), nameof(ItemsDBModel.equip), "1 when a hero holds the weapon, else 0",
-            "worked out anew at every load"),
-        new(typeof(PlayerDataModel), nameof(PlayerDataModel.mainHero), "an owned hero of the catalogue", "the first owned hero"),
-        new(typeof(CampaignDataModel), nameof(CampaignDataModel.lineUp), "owned heroes, each once, or -1 for an empty slot",
-            "an empty slot"),
-        new(typeof(IdleDataModel), nameof(IdleDataModel.lineUp), "owned heroes, each once, or -1 for an empty slot", "an empty slot"),
-        new(typeof(CampaignDataModel), nameof(CampaignDataModel.progressClaimList), "claimed levels, each once", "left out"),
-        new(typeof(IdleDataModel), nameof(IdleDataModel.progressClaimList), "claimed kilometres, each once", "left out"),
-        new(typeof(AutoDataModel), nameof(AutoDataModel.autoUpgradeList), "1 or -1 for each line-up slot", "-1"),
-        new(typeof(DailyQuestDBModel), nameof(DailyQuestDBModel.configID), "a quest of the configured list",
-            "the day's quests are drawn again"),
-    ];
-
     /// <summary>The whole numbers of the key-value table that count something. Any other whole number there is one of 32 bits.</summary>
     public static IReadOnlyList<StoredKey> Keys { get; } =
     [
@@ -141,10 +105,6 @@ public static class SoundSave
         new(TreasureContants.TreaSureProgressOpenPrefix, false, new(0, TreasureSaveData.MaxProgress)),
         new(TreasureContants.TreaSureFreeOpenPrefix, false, Bounds.CountOf(typeof(int))),
     ];
-
-    /// <summary>The range of a stored column, or null when any number of its type will do.</summary>
-    public static StoredRange? RangeOf(Type table, string column) =>
-        Ranges.FirstOrDefault(range => range.Table == table && range.Column == column);
 
     /// <summary>The bounds of a whole number of the key-value table.</summary>
     public static Bounds BoundsOfKey(string key) => Keys.FirstOrDefault(entry => entry.Matches(key))?.Bounds ?? Bounds.Whole;

@@ -11,7 +11,7 @@ public sealed class AnimatorTests : EngineTest
             .Add(new AnimationClip("Show", 0.21f) { Next = "Idle" }
                 .Scale(node, (0, 0.5f), (0.21f, 1, Ease.Linear))
                 .At(0.105f, () => scalesAtEvent.Add(node.LocalScale.X)))
-            .Add(new AnimationClip("Idle", 1) { Loop = true }.Y(node, (0, 3), (1, 4)));
+            .Add(new AnimationClip("Idle", 1) { Loop = true }.X(node, (0, 3), (1, 4)));
         Time.Scale = 0;
 
         animator.Play("Show");

@@ -82,7 +82,7 @@ public sealed class BatchingTests : EngineTest
         {
             for (var frame = 0; frame < frames; frame++)
             {
-                nodes.ForEach(static node => node.Position = Rng.InsideUnitCircle * 7);
+                nodes.ForEach(static node => node.Position = new Vector2(Rng.Range(-5f, 5f), Rng.Range(-5f, 5f)));
                 RunFrames();
                 Runtime.Draw(list);
                 _ = list.Batches;

@@ -41,8 +41,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void PausedTweenHoldsAndOverlappingPunchesSettle()
     {
-        node.MoveYTo(1, 0.1f);
-        node.PauseTweens();
+        node.MoveYTo(1, 0.1f).Pause();
         node.PunchScale(0.5f, 0.4f);
         RunSeconds(0.1f);
         node.PunchScale(0.5f, 0.4f);

@@ -19,7 +19,7 @@ public sealed class RecyclingListTests : UiTest, IListSource
         var list = Box(Root, 400, 400).Add(new RecyclingList(() => new Node("cell"), cellHeight: 100, columns: 2));
         var content = list.Scroll.Content.Node;
         list.Source = this;
-        list.ScrollTo(1000);
+        list.Scroll.JumpTo(1000 / 2 * 100);
         bindings = 0;
 
         list.Scroll.Distance += 100;

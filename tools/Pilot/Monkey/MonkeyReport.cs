@@ -12,8 +12,6 @@ public sealed class MonkeyReport
 
     public List<TimeSpan> Jumps { get; } = [];
 
-    public IReadOnlyCollection<string> Screens => screens;
-
     public void Count(string move) => moves[move] = moves.GetValueOrDefault(move) + 1;
 
     public void Saw(string scene, string? popup) => screens.Add(popup is null ? scene : $"{scene}/{popup}");

@@ -54,8 +54,6 @@ public sealed class RecyclingList(Func<Node> buildCell, float cellHeight, int co
         ShowCellsInSight();
     }
 
-    public void ScrollTo(int index) => Scroll.JumpTo(index / columns * RowStep);
-
     protected override void OnAttach()
     {
         base.OnAttach();

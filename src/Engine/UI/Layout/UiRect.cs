@@ -72,8 +72,6 @@ public sealed partial class UiRect : Component
 
     public Tween OffsetTo(Vector2 offset, float duration) => Tween.To(this, () => Offset, value => Offset = value, offset, duration);
 
-    public Tween SizeTo(Vector2 target, float duration) => Tween.To(this, () => Size, value => Size = value, target, duration);
-
     protected override void OnAttach() => Node.ChildrenChanged += Invalidate;
 
     protected override void OnEnable() => Invalidate();

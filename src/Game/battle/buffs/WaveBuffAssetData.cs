@@ -6,8 +6,8 @@ public sealed class WaveBuffAssetData : ConfigAsset
 {
     public List<WaveBuffConfig> buffs = [];
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public IReadOnlyList<WaveBuffConfig> Buffs => buffs;
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
     public WaveBuffConfig? GetBuff(int buffId) => buffs.Find(buff => buff.buffId == buffId);
 }

@@ -108,6 +108,7 @@ public sealed class GamePlayCampaignController : ClassicGameplayController
 
     public void PrepareNextLevelAfterClaim() => StartRoutine(PrepareNextLevel());
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public override void NextLevel()
     {
         GasTankControl.DestroyAllActiveGasTanks();

@@ -72,6 +72,7 @@ public sealed partial class HeroUpgradeCell(GameMode mode) : Component
 
     public void Show(bool isShow) => Node.SetActive(isShow);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void ShowUpgrade(bool isShow) => buttonUpgrade.SetShown(isShow);
 
     public void ShowSkillIcon(bool isShow) => imgSkill.Node.SetActive(isShow);

@@ -18,9 +18,9 @@ public sealed class GameManager : SingletonClass<GameManager>
 
     public void SetGameState(GameState state) => gameState = state;
 
+    // Nothing in the game calls the next five; they stay as the class has always offered them.
     public GameConfig GetConfig() => gameConfig;
 
-    // Nothing in the game calls the next four; they stay as the class has always offered them.
     public RewardConfig GetRewardConfig() => rewardConfig;
 
     public HeroGunManager GetGunManager() => heroGunManager;

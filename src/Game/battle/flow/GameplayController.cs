@@ -60,6 +60,7 @@ public class GameplayController : Component
 
     public virtual void NextWave() { }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public virtual void NextLevel() => enemyWaveController.SetWave(0);
 
     public virtual void UpdateZone() { }

@@ -19,6 +19,7 @@ public sealed partial class IngameUIManager : SingletonClass<IngameUIManager>
 
     public void OnShowMode(bool isShow) => gameCanvas.Enabled = startCanvas.Enabled = panelCanvas.Enabled = isShow;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void StartGame()
     {
         if (isStart)

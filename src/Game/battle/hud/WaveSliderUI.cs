@@ -1,5 +1,6 @@
 namespace Roadhold.Battle;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>A wave progress slider with a milestone per wave, whose first child lights up once the wave is done.</summary>
 public sealed class WaveSliderUI(Slider _waveSlider, Template _milePrefab, Node _mileTransParent, Label _waveInfoTMP) : Component
 {

@@ -52,6 +52,7 @@ public sealed class SkillManager
         UpdateSkillItemDBModel(row);
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public int GenerateRandomSkill()
     {
         var roll = Rng.Range(0, skillChances.Sum(chance => chance.weight));

@@ -9,6 +9,7 @@ public sealed class JeepSkillController : Component
     private UiRect skillHolder = null!;
     private Jeep? jeep;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static AutoDataManager autoData => AutoDataManager.GetInstance();
 
     private bool CanFire => GameManager.Current.gameState == GameState.Fighting && !jeep!.IsDie();

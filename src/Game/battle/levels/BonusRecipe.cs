@@ -11,6 +11,7 @@ public sealed class BonusRecipe
     public int maxNumbRecipe;
     public int minNumbRecipe;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CopyFromOther(BonusRecipe _other) => RecordFields.Copy(_other, this);
 
     internal BonusRecipe? Roll(LevelMode mode)

@@ -30,6 +30,7 @@ public sealed class EnemyWaveModel
     public double damageEndless;
     public bool _newEndless;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CopyFromOther(EnemyWaveModel _other) => RecordFields.Copy(_other, this);
 
     internal void Become(EnemyModel definition)

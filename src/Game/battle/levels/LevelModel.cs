@@ -39,6 +39,7 @@ public sealed class LevelModel
     public float levelWaveDelay;
     public float levelBloodFactor = 1;
 
+    // Nothing in the game calls the next four; they stay as the class has always offered them.
     public void CopyFromOther(LevelModel other)
     {
         RecordFields.Copy(other, this, nameof(endlessBloodFactor), nameof(levelWaveDelay));
@@ -50,7 +51,6 @@ public sealed class LevelModel
         });
     }
 
-    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public void CaculatorCoinFactor(double _totalCoins) => coinsFactor = _totalCoins
         / listWaveLevel.Sum(wave => wave.totalEndlessBloodFactor > 0 ? wave.totalEndlessBloodFactor : wave.totalCoinFactor);
 
@@ -62,7 +62,7 @@ public sealed class LevelModel
 
     public int GetTotalEnemy() => listWaveLevel.Sum(wave => wave.GetTotalEnemy());
 
-    // Nothing in the game calls the next six; they stay as the class has always offered them.
+    // Nothing in the game calls the next fourteen; they stay as the class has always offered them.
     public int GetLeveEnemyAmount() => GetTotalEnemy();
 
     public int GetWaveEnemyAmount(int index) => listWaveLevel[index].GetTotalEnemy();
@@ -77,7 +77,6 @@ public sealed class LevelModel
 
     public int GetStage() => id + (zoneId - 1) * GameConstant.CAMPAIGN_LEVEL_PER_ZONE;
 
-    // Nothing in the game calls the next five; they stay as the class has always offered them.
     public EnemyGoal? GetEnemyGoal(int ememyID) => listEnemyGoal.Find(goal => goal.enemyID == ememyID);
 
     public float GetAllTimeTakeToSpawn() => listWaveLevel.Sum(wave => wave.delayTime) + SpawnTimeAllowance;
@@ -90,7 +89,6 @@ public sealed class LevelModel
 
     public List<BonusMaterial> GetListBonusMaterial() => [.. listBonusMaterial.Select(drop => drop.Roll(leveMode)).OfType<BonusMaterial>()];
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
     public List<int> GetListMaterialID() => listBonusMaterial.ConvertAll(material => material.materialId);
 
     /// <summary>A material that a level may drop, with its chance in percent by difficulty.</summary>

@@ -15,5 +15,6 @@ public sealed class LevelSaveModel
     public List<int>? materialID;
     public double totalCoins;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CopyFromOther(LevelSaveModel _other) => RecordFields.Copy(_other, this);
 }

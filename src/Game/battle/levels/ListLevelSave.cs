@@ -8,6 +8,7 @@ public sealed class ListLevelSave
     public int levelMoneyValue2 = 600;
     public float powerX = 1.06f;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public LevelSaveModel? GetLevel(int zone, int level) => listLevelSaveModel.Find(entry => entry.zoneID == zone && entry.id == level);
 
     /// <summary>The resource of the level played at <paramref name="progress"/>; past the end, the last level repeats.</summary>

@@ -39,7 +39,7 @@ public sealed class WaveModel : IJsonOnDeserialized
 
     public double GetTotalMaxcoins() => listEnemy.Sum(entry => entry.maxCoins);
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public float GetTotalCoinsFactor() => totalCoinFactor = listEnemy.Sum(entry => entry.coinsFactor);
 
     public void ChangeEnemy(EnemyModel _oldEnemy, EnemyModel _newEnemy)

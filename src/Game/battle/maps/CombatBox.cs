@@ -6,6 +6,7 @@ public sealed class CombatBox : Component, ITriggerListener
     public readonly List<EnemyBase> enemyInRange = [];
     public BoxCollider _boxCollider = null!;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>The live list, not a copy.</summary>
     public List<EnemyBase> GetEnemytInRange() => enemyInRange;
 

@@ -1,5 +1,6 @@
 namespace Roadhold.Battle;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Two series of formations, each from sparse to dense. A grid is indexed by row and column, and "x" marks an enemy.</summary>
 public sealed class EnemyWaveControl
 {

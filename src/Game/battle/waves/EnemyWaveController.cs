@@ -24,7 +24,7 @@ public abstract class EnemyWaveController : Component
 
     public NormalEnemyStatController GetNormalEnemyStatController() => normalEnemyStatController;
 
-    // Nothing in the game calls the next two; they stay as the class has always offered them.
+    // Nothing in the game calls the next three; they stay as the class has always offered them.
     public WaveWeaponBuff GetWaveWeaponBuff() => waveWeaponBuff;
 
     public List<EnemyBase> GetEnemyList() => enemyList;

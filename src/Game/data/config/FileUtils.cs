@@ -7,6 +7,7 @@ public static class FileUtils
 {
     private const string Extension = ".json";
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static bool FileExists(string path) => ContentFiles.Exists(path + Extension);
 
     public static T LoadJsonFile<T>(string path) => (T)LoadJsonFile(path, typeof(T));

@@ -17,6 +17,7 @@ public sealed class GameAssetDataManager
     public static IEnumerable<Type> AssetTypes =>
         typeof(ConfigAsset).Assembly.GetTypes().Where(type => type.IsDefined(typeof(ConfigFileAttribute), inherit: false));
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public IReadOnlyCollection<ConfigAsset> assetsList => assets.Values;
 
     public static T Get<T>() where T : ConfigAsset => _instance.GetAsset<T>();

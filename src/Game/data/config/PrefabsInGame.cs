@@ -1,5 +1,6 @@
 namespace Roadhold.Data;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>A scene's shelf of hit effects and hero templates.</summary>
 public sealed class PrefabsInGame : Component
 {

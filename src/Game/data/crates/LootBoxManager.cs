@@ -31,9 +31,10 @@ public sealed class LootBoxManager
 
     public TreaSureModel? GetTreaSureModelWithID(int id) => listLootBoxes.listTreaSureModel.Find(crate => crate.id == id);
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
+    /// <summary>Only the pilot's balance checks read the whole list; the game asks for one crate at a time.</summary>
     public ListTreaSureModelSave GetListLootBoxes() => listLootBoxes;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void ResetData()
     {
         foreach (var row in listLootBoxDBModel.Values)

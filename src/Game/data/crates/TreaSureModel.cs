@@ -33,7 +33,7 @@ public sealed class TreaSureModel
     /// <summary>Rolls one opening. The entries are the catalogue's own and may repeat.</summary>
     public List<TreasureItemModel> GetListItemOpen() => GetListItemOpen(Rng.Range(0f, 100f));
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public bool CheckItemHero(TreasureItemModel heroItem) =>
         heroItem.items.bonusItemTypes != BonusItemType.HeroCard
         || GameDataManager.GetInstance().playerData.GetMainHeroWithId(heroItem.items.itemID) != null;

@@ -145,6 +145,7 @@ public sealed class DataService : IDisposable
         return row;
     }
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     /// <summary>Drops the table and creates it anew.</summary>
     public void CreateTable<T>()
     {
@@ -153,7 +154,6 @@ public sealed class DataService : IDisposable
         uncountedChanges++;
     }
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
     public bool CreateItem<T>(T row)
     {
         try

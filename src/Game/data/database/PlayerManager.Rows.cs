@@ -71,6 +71,7 @@ public sealed partial class PlayerManager
 
     public void SavePlayerData() => QueueUpsert(_playerdata);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>Queues an update of only the named columns of the player row.</summary>
     public void SavePlayerData(IReadOnlyDictionary<string, object?> columns)
     {
@@ -108,6 +109,7 @@ public sealed partial class PlayerManager
         }
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>Queues the deletion of all heroes, weapons, statistics and the jeep; the save must then be loaded again.</summary>
     public void ResetData() => Queue(() =>
     {

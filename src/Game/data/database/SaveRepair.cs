@@ -5,7 +5,7 @@ namespace Roadhold.Data;
 
 /// <summary>
 /// Brings the save to what <see cref="SoundSave"/> describes before any scene reads it: a number out of range becomes the
-/// nearest allowed one, a reference that points at nothing or at what another row holds becomes the sound one. Each repair is
+/// nearest allowed one. A reference that points at nothing or at what another row holds becomes the sound one. Each repair is
 /// logged once, on one line that names the table, the row, the column, the old and the new value, and is written into the
 /// running transaction, so that the first commit stores it. Rows that the catalogues lack are left as they are, out of play.
 /// </summary>
@@ -52,7 +52,8 @@ public static class SaveRepair
             return;
 
         var held = db.Query<Held>(
-            $"SELECT {Quote(key.Name)} AS Key, quote({Quote(column.Name)}) AS Text, typeof({Quote(column.Name)}) AS Kind "
+            $"SELECT {Quote(key.Name)} AS {nameof(Held.Key)}, quote({Quote(column.Name)}) AS {nameof(Held.Text)}, "
+            + $"typeof({Quote(column.Name)}) AS {nameof(Held.Kind)} "
             + $"FROM {Quote(table.TableName)}");
         foreach (var stored in held)
         {
@@ -164,7 +165,8 @@ public static class SaveRepair
         var table = db.GetMapping(rowClass);
         var key = table.PK!;
         var rows = db.Query<ListHeld>(
-            $"SELECT {Quote(key.Name)} AS Key, {Quote(column)} AS Text FROM {Quote(table.TableName)} WHERE {Quote(column)} <> ''");
+            $"SELECT {Quote(key.Name)} AS {nameof(ListHeld.Key)}, {Quote(column)} AS {nameof(ListHeld.Text)} "
+            + $"FROM {Quote(table.TableName)} WHERE {Quote(column)} <> ''");
         foreach (var row in rows)
         {
             var allowed = allows();

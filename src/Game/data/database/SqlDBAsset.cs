@@ -1,5 +1,6 @@
 namespace Roadhold.Data;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>One number kept in the key-value table under a key of its own.</summary>
 public sealed class SqlDBAsset(string saveKey)
 {

@@ -13,9 +13,9 @@ public sealed class ListCharacter
             listCharacters.Add(newChar);
     }
 
+    // Nothing in the game calls the next three; they stay as the class has always offered them.
     public void CopyDataFromOther(ListCharacter other) => listCharacters.AddRange(other.listCharacters.ConvertAll(entry => entry.Copy()));
 
-    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public void RemoveCharacter(int charID) => listCharacters.RemoveAll(character => character.charID == charID);
 
     public int GetNewHeroIndex() => listCharacters.Select(character => character.index).DefaultIfEmpty().Max() + 1;

@@ -1,5 +1,6 @@
 namespace Roadhold.Data;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>The lettering of each language, by style.</summary>
 public sealed class FontMaterialAssetData : ConfigAsset
 {

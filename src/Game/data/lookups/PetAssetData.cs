@@ -8,7 +8,7 @@ public sealed class PetAssetData : ConfigAsset
 
     public PetAssetModel? GetPetAssetWithID(int petID) => listKillIconModel.Find(pet => pet.petID == petID);
 
-    // Nothing in the game calls the next five; they stay as the class has always offered them.
+    // Nothing in the game calls the next six; they stay as the class has always offered them.
     public Sprite GetPetIconSprite(int petID) => Require(petID).petIconspr;
 
     public string GetPetIdleAnim(int petID) => Require(petID).idleAnim;

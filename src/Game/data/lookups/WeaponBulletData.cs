@@ -1,5 +1,6 @@
 namespace Roadhold.Data;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>The bullet and muzzle-flash templates of single weapons.</summary>
 public sealed class WeaponBulletData : ConfigAsset
 {

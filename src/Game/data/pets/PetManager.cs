@@ -14,6 +14,7 @@ public sealed class PetManager
 
     private static DataService ds => PlayerManager.GetInstance().ds;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static PetManager GetInstance() => instance;
 
     /// <summary>Loads the catalogue, which the save's ranges and references are checked against.</summary>

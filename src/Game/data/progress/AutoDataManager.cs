@@ -27,6 +27,7 @@ public sealed class AutoDataManager
     /// <summary>Skills cast themselves in the idle mode only.</summary>
     public bool GetAutoSkill() => dataModel.autoSkill && GameModeDataManager.IsIdleMode;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public bool GetUnlockAutoUse() => dataModel.unlockAutoUse;
 
     public bool GetUnLockAutoUpgrade() => dataModel.unlockAutoUpgrade;
@@ -37,6 +38,7 @@ public sealed class AutoDataManager
 
     public bool CanTryAuto() => !(dataModel.unlockAutoUse && dataModel.unlockAutoUpgrade) && !dataModel.tryAuto;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void SetAutoGun(bool value) => Change(row => row.SetAutoGun(value));
 
     public void SetAutoSkill(bool value) => Change(row => row.SetAutoSkill(value));

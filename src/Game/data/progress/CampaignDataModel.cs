@@ -5,5 +5,6 @@ public sealed class CampaignDataModel : GamePlayDataModel
 {
     public CampaignDataModel() => SetProgress(1);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void ResetLevel() => ResetProgress(1);
 }

@@ -20,5 +20,6 @@ public sealed class ReSearchSkillAssetData : ConfigAsset
 
     public ReSearchSkillModel? GetSkillWithID(int cityID) => listReSearchSkillValid.Find(perk => perk.skillID == cityID);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public List<ReSearchSkillModel> GetSKillList() => listReSearchSkillValid;
 }

@@ -1,5 +1,6 @@
 namespace Roadhold.Data;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>The value and price of one level of a perk.</summary>
 public sealed class ReSearchSkillLevel
 {

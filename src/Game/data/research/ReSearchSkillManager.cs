@@ -7,6 +7,7 @@ public sealed class ReSearchSkillManager
 
     public List<ReSearchSkillModel> listReSearchSkillModel => DudivoSaveGameManager.instance.listReSearchSkillModel;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public ReSearchSkillAssetData reSearchSkillAssetData => GameAssetDataManager.Get<ReSearchSkillAssetData>();
 
     public static ReSearchSkillManager GetInstance() => instance ??= new();

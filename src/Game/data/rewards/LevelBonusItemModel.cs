@@ -12,6 +12,7 @@ public sealed class LevelBonusItemModel
     public int itemRank = 1;
     public int extendValue;
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public void CopyFromOther(LevelBonusItemModel other)
     {
         id = other.id;
@@ -21,7 +22,6 @@ public sealed class LevelBonusItemModel
         itemRank = other.itemRank;
     }
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
     public void PasterFromData(IReadOnlyDictionary<string, object> data)
     {
         id = int.Parse($"{data["id"]}");

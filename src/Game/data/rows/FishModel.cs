@@ -1,5 +1,6 @@
 namespace Roadhold.Data;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>A moving target described wholly as text.</summary>
 public sealed class FishModel
 {

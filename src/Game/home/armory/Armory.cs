@@ -29,8 +29,6 @@ public static class Armory
 
         public int RankIndex => weapon.GetEvolution().evolutionID - 1;
 
-        public Sprite RankFrame => Ranks.GetImgRareBg(weapon.RankIndex);
-
         public Sprite TypeIcon => GameAssetDataManager.Get<WeaponAssetData>().GetWeaponSprite(weapon.weaponType);
 
         public string TypeTerm => ((WeaponLangType)weapon.weaponType).ToString();

@@ -1,5 +1,6 @@
 namespace Roadhold.Home;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Shows some texts in turn in the label on its node, round and round, on real time.</summary>
 public sealed class LoadingText(params string[] _arrayString) : Component
 {

@@ -1,5 +1,6 @@
 namespace Roadhold.Home;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Styles a toggle as a tab: recolours its children "title", "img" and "Select", and moves it while on.</summary>
 public sealed class TabarToggle : Component
 {

@@ -9,6 +9,7 @@ public sealed class SaveGameController : Component
 
     public static PlayerSaveModel PlayerSave { get; set; } = new();
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static IReadOnlyList<string> ListKeyNameNeedLoad => [.. CloudTables.Downloaded.Select(table => table.Name)];
 
     public bool CanSaveData { get; set; }

@@ -7,6 +7,7 @@ public sealed class LoginSeverControler : Component
     private const int DeviceType = 1;
     private const float OverlayLingers = 0.25f;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static LoginSeverControler Instance => SaveGameKorrinManager.Instance._loginSeverControler;
 
     /// <summary>Takes the loading overlay down when it is over, however it went.</summary>

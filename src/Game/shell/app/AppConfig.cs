@@ -1,5 +1,6 @@
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Settings that a remote configuration could replace. There is none, so the defaults hold.</summary>
 public sealed class AppConfig : Component
 {

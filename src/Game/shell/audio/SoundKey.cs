@@ -21,26 +21,26 @@ public static class SoundKey
     public const string Craft_Hit_sfx = "craft_hit_sfx";
     public const string buy = "buy";
     public const string UI_equip_gun = "UI_equip_gun";
-    public const string YouWin = "You Win";
+    public const string YouWin = "You Win"; // Nothing in the game reads this yet.
     public const string WinSound = "You Win";
-    public const string YouLose = "You Lose (3)";
+    public const string YouLose = "You Lose (3)"; // Nothing in the game reads this yet.
     public const string LoseSound = "You Lose (3)";
 
     // Weapons
-    public const string PistolSound = "BH_gun_pistol";
-    public const string SMGSound = "BH_gun_smg";
-    public const string ShotgunSound = "BH_gun_shotgun";
-    public const string ARSound = "BH_gun_ar";
+    public const string PistolSound = "BH_gun_pistol"; // Nothing in the game reads this yet.
+    public const string SMGSound = "BH_gun_smg"; // Nothing in the game reads this yet.
+    public const string ShotgunSound = "BH_gun_shotgun"; // Nothing in the game reads this yet.
+    public const string ARSound = "BH_gun_ar"; // Nothing in the game reads this yet.
     public const string SniperSound = "BH_gun_sr";
-    public const string RocketSound = "BH_gun_rocket";
-    public const string UniqueGunSound = "BH_gun_scifi";
+    public const string RocketSound = "BH_gun_rocket"; // Nothing in the game reads this yet.
+    public const string UniqueGunSound = "BH_gun_scifi"; // Nothing in the game reads this yet.
     public const string sword_sound = "sword_sound";
-    public const string BasicReloadSound = "BH_reload";
-    public const string ShotgunRealoadSound = "BH_reload_shotgun";
-    public const string RocketReloadSound = "BH_reload_rocket";
-    public const string BasicDoneReloadSound = "BH_reload_complete";
-    public const string ShotgunDoneReloadSound = "BH_reload_shotgun_complete";
-    public const string RocketDoneReloadSound = "BH_reload_complete";
+    public const string BasicReloadSound = "BH_reload"; // Nothing in the game reads this yet.
+    public const string ShotgunRealoadSound = "BH_reload_shotgun"; // Nothing in the game reads this yet.
+    public const string RocketReloadSound = "BH_reload_rocket"; // Nothing in the game reads this yet.
+    public const string BasicDoneReloadSound = "BH_reload_complete"; // Nothing in the game reads this yet.
+    public const string ShotgunDoneReloadSound = "BH_reload_shotgun_complete"; // Nothing in the game reads this yet.
+    public const string RocketDoneReloadSound = "BH_reload_complete"; // Nothing in the game reads this yet.
 
     // Battle
     public const string BossCriticalSound = "Boss Critical";

@@ -22,6 +22,7 @@ public sealed class SoundManager : Component
 
     public bool isPlaySound { get; private set; } = true;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static SoundManager GetInstance() => instance;
 
     public void PlaySound(string sound, float volume = 1)

@@ -1,5 +1,6 @@
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Deactivates its node a while after each activation.</summary>
 public sealed class AutoDisable : Component
 {

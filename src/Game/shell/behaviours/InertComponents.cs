@@ -1,6 +1,6 @@
 namespace Roadhold.Shell;
 
-// Components that layouts may carry and that do nothing here. They are kept so that a layout that names them still builds.
+// Components that do nothing here, and that nothing in the game adds; they stay as the game has always offered them.
 
 /// <summary>Once timed the removal of a particle effect; pools now do that.</summary>
 public sealed class PEDestoryTimed : Component;

@@ -1,5 +1,6 @@
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>A point on a patrol route, and how a walker lingers there.</summary>
 public sealed class PatrolWaypoint : Component
 {

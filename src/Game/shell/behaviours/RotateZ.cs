@@ -1,5 +1,6 @@
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Keeps its node's up direction pointing at the pointer.</summary>
 public sealed class RotateZ : Component
 {

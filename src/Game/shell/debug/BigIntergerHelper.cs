@@ -1,5 +1,6 @@
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>A developer's check that numbers beyond 64 bits survive arithmetic and parsing.</summary>
 public sealed class BigIntergerHelper : Component
 {

@@ -1,5 +1,6 @@
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>A developer's read-out of the smoothed frame time.</summary>
 public sealed class FPSDisplay : Component
 {

@@ -5,6 +5,7 @@ namespace Roadhold.Shell;
 /// <summary>Where one cached value is kept.</summary>
 public sealed record DataCacheModel(string type, string key, List<string> subPath);
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>A register of cached values, by type name followed by key.</summary>
 public sealed class ListDataCache
 {

@@ -9,6 +9,7 @@ public static partial class MPHelper
 
     public static string FormatGameMoney(double num) => FormatNumber(num);
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public static string FormatMoney(double money) => FormatNumber(money);
 
     public static string FormatMoney(double MinFormat, double money) => money < MinFormat ? Text(money, "N0") : FormatNumber(money);

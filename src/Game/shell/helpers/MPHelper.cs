@@ -7,10 +7,9 @@ namespace Roadhold.Shell;
 /// <summary>Small helpers that every feature uses: text formats, chance, reachability, digests.</summary>
 public static partial class MPHelper
 {
-    private const decimal RevenueShare = 0.63m;
-
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static string GetText(string key) => Localization.Get(key);
 
     public static bool checkInternetAvail() => Device.Host.IsOnline;
@@ -18,7 +17,7 @@ public static partial class MPHelper
     /// <summary>True with the given chance, a fraction from 0 to 1.</summary>
     public static bool RandomPercent(float percent) => percent >= Rng.Value;
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     /// <summary>True when the given number, from 0 to 99, reaches a random one.</summary>
     public static bool GetDecision(float percent) => percent >= Rng.Range(0, 100);
 
@@ -51,13 +50,9 @@ public static partial class MPHelper
         return text;
     }
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
+    // Nothing in the game calls the next four; they stay as the class has always offered them.
     public static string RemoveUnusedChar(string pStr) => string.Concat(pStr.Split('-', '_', ' '));
 
-    /// <summary>What remains of a price after the store's share and tax.</summary>
-    public static string GetRevenue(decimal amount) => (amount * RevenueShare).ToString(Invariant);
-
-    // Nothing in the game calls the next three; they stay as the class has always offered them.
     public static Sprite? LoadPNG(string filePath) =>
         File.Exists(filePath) ? PictureDecoder.Decode(filePath, File.ReadAllBytes(filePath)) : null;
 

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Deep copies of plain records.</summary>
 public static class ObjectCopier
 {

@@ -28,6 +28,7 @@ public static class OrvikClientUtil
 
     public static byte[] shortToByteArray(int value) => [(byte)(value >> 8), (byte)value];
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public static int byteArrayToShort(byte[] b) => BinaryPrimitives.ReadUInt16BigEndian(b);
 
     public static byte[] packRequest(string data)
@@ -49,6 +50,7 @@ public static class OrvikClientUtil
         return output.ToArray();
     }
 
+    // Nothing in the game calls the next six; they stay as the class has always offered them.
     public static byte[] GzipDecompress(byte[] gzip)
     {
         using var input = new GZipStream(new MemoryStream(gzip), CompressionMode.Decompress);
@@ -57,7 +59,6 @@ public static class OrvikClientUtil
         return output.ToArray();
     }
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
     public static IPEndPoint GetIPEndPointFromHostName(string hostName, int port, bool throwIfMoreThanOneIP) =>
         Dns.GetHostAddresses(hostName) switch
         {
@@ -93,7 +94,6 @@ public static class OrvikClientUtil
 
     public static bool checkInternetAvail() => Device.Host.IsOnline;
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
     public static string HashSHA1(string input) => Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(input)));
 
     private static int Transfer(Func<int> attempt, Stopwatch watch, int timeout)

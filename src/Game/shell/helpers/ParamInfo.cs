@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>A bag of request parameters.</summary>
 public sealed class ParamInfo
 {

@@ -22,9 +22,9 @@ public static class StringToolbox
     /// <exception cref="InvalidDataException">The text is truncated or garbled.</exception>
     public static string Base64ZipDecodeString(string pData) => Encoding.UTF8.GetString(Decompress(Base64DecodeByteArray(pData)));
 
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public static string Base64EncodeString(string pData) => Base64EncodeByteArray(Encoding.UTF8.GetBytes(pData));
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
     public static string Base64DecodeString(string pData) => Encoding.UTF8.GetString(Base64DecodeByteArray(pData));
 
     public static string Base64EncodeByteArray(byte[] pData) => Convert.ToBase64String(pData).Replace('=', 'A');

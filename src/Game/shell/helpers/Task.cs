@@ -1,5 +1,6 @@
 namespace Korrin.extendtion;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>An action run on a background thread after a delay. Killing it cancels the wait; a running action finishes.</summary>
 public sealed class Task
 {

@@ -30,6 +30,7 @@ public abstract partial class HomeController : BaseGameController
     /// <summary>The tab that the back key returns to.</summary>
     public Tabbar previewTab { get; private set; } = Tabbar.None;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static HomeController? GetInstance() => instance;
 
     public void SynchronizeData() => SaveGameKorrinManager.Instance.forceSynData();
@@ -53,6 +54,7 @@ public abstract partial class HomeController : BaseGameController
 
     public void ShowGameTabbar(bool isShow) => _tabbar.Node.SetActive(isShow);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public bool IsTabOpen(Tabbar tab) => tab == curHomeTab;
 
     public void SetCurrentTab(Tabbar tab) => (previewTab, curHomeTab) = (curHomeTab, tab);

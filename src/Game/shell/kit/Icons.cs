@@ -8,15 +8,12 @@ public static class Icons
     public const string Research = "icons/currency/research";
     public const string Scrap = "icons/currency/scrap";
     public const string Energy = "icons/currency/energy";
-    public const string BossPoints = "icons/currency/boss_points";
-    public const string Punch = "icons/currency/punch";
     public const string HeroCard = "icons/currency/hero_card";
     public const string Key = "icons/currency/key";
     public const string Ticket = "icons/currency/ticket";
 
     public const string Alert = "ui/icons/alert";
     public const string Ammo = "ui/icons/ammo";
-    public const string Back = "ui/icons/back";
     public const string Check = "ui/icons/check";
     public const string Clock = "ui/icons/clock";
     public const string Close = "ui/icons/close";

@@ -7,6 +7,7 @@ public sealed class GamePopupController : Component
 
     public BasePopup? curPopup { get; private set; }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static GamePopupController? GetInstance() => instance;
 
     /// <summary>Opens a popup and makes it the current one. The one before stays open, and is only forgotten.</summary>

@@ -1,5 +1,6 @@
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Flies its node to a target, leaves an effect there and removes itself.</summary>
 public sealed class PointAnim(Node desObj, Template? anim_fx = null) : Component
 {

@@ -1,5 +1,6 @@
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Typed access to the one <typeparamref name="T"/>, which is created when there is none and never brought back.</summary>
 public abstract class Singleton<T> : Component where T : Component, new()
 {

@@ -2,6 +2,7 @@ using System.Xml.Linq;
 
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>A string table of one language. The screens use <see cref="Localization"/> instead.</summary>
 public sealed class Lang
 {

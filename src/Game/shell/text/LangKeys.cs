@@ -1,5 +1,6 @@
 namespace Roadhold.Shell;
 
+// Nothing in the game reads these keys yet but YES and NO; they stay as the game has always offered them.
 /// <summary>Names for localisation terms.</summary>
 public static class LangKeys
 {

@@ -1,8 +1,10 @@
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Marks the object that a translation sheet was made from.</summary>
 public sealed class CreateLanguage : Component;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Holds a label's translation and type style. Labels follow the language by their terms, so the callback has nothing to do.</summary>
 public sealed class LanguageHelper(Label? label = null, string? term = null) : Component
 {

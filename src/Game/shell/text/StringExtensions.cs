@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Roadhold.Shell;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>Text helpers for resource paths and dates.</summary>
 public static class StringExtensions
 {

@@ -9,6 +9,7 @@ public sealed class TimeCounterControl(Label lblCounter) : Component
 
     public event Action? OnFinishCounter;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public static bool CheckCounter(string dataTimeCounter) => GamePropertyAssetDBData.CheckCounter(dataTimeCounter);
 
     /// <summary>

@@ -13,6 +13,7 @@ public sealed class RewardAssetData : ConfigAsset
         return configList.Find(row => !claimed.Contains(row.require));
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>Logs every row whose values do not fit its type. True when there is none.</summary>
     public bool CheckData()
     {

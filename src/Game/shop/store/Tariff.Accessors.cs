@@ -38,6 +38,7 @@ public sealed partial class Tariff
 
     public string getProducId() => _productID;
 
+    // Like getProducId it gives the product id, not what setStorePackage stores, which only _storePackage shows.
     public string getStorePackage() => _productID;
 
     public void setStorePackage(string package) => _storePackage = productPrefix + package;

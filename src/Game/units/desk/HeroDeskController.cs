@@ -21,6 +21,7 @@ public sealed class HeroDeskController(HeroDeskUIGroup _heroDeskUIGroup, HeroLin
 
     public void HideDesk() => _heroDeskUIGroup.SetShown(false);
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void OnInits() => LoadDesk();
 
     public void LoadDesk()

@@ -12,6 +12,7 @@ public sealed class EnemyAnimationBase(RigRenderer _skeletonAnimation) : Compone
     public string moveAnimAsset = "move";
     public string dieAnimAsset = "die";
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public RigRenderer GetSkeletonAnim() => _skeletonAnimation;
 
     public string GetAnimationName(EnemyState state) => state switch

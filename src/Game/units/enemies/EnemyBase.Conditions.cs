@@ -19,6 +19,7 @@ public partial class EnemyBase
 
     public float GetCurrentArmor() => _enemyStat.armor + statModifierController.GetArmorBuffValue();
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public float GetCurrentAttackAnimationSpeed() => statModifierController.GetAttackSpeedMultiplier();
 
     public float GetMoveSpeedWaveBuff() => WaveModifiers?.GetMoveSpeedMultiplier(this) ?? 1;

@@ -52,6 +52,7 @@ public partial class EnemyBase : Component
 
     public bool IsEnemyDie() => _enemyState == EnemyState.Die;
 
+    // Nothing in the game calls the next four; they stay as the class has always offered them.
     public EnemyState GetEnemyState() => _enemyState;
 
     public EnemyStat GetEnemyStat() => _enemyStat;
@@ -62,6 +63,7 @@ public partial class EnemyBase : Component
 
     public Collider GetTriggerCollider() => _triggerCollider;
 
+    // Nothing in the game calls the next three; they stay as the class has always offered them.
     public Collider GetCollisionCollider() => _collisionCollider;
 
     public double GetMaxBlood() => maxBlood;

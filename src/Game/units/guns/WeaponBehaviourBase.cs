@@ -29,6 +29,7 @@ public abstract class WeaponBehaviourBase : Component
 
     public void SetTarget(EnemyBase? target) => enemyTarget = target;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public EnemyBase? GetEnemyTarget() => enemyTarget;
 
     public void SetBulletScale(float scale) => bulletScale = Math.Max(0, scale);

@@ -11,10 +11,12 @@ public sealed class AirPlaneBombControl(Template bombPrefabs, Node[] listBomPos)
     private bool finishDropBomb;
     private Vector2? startPos;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void SetDamageRate(float value) => damageRate = value;
 
     public void FinishBombing() => finishDropBomb = true;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void Reset() => (finishDropBomb, Position) = (false, startPos ?? Position);
 
     public IEnumerator<Wait> DropBomb()

@@ -13,6 +13,7 @@ public sealed class BarrierControl(SpriteRenderer _imgBarrier, Label tmpUserName
 
     public void SetUserName(string userName) => tmpUserName.Text = userName;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void EnemyAttack(double damage)
     {
         blood = Math.Max(0, blood - damage);

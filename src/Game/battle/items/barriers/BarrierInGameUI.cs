@@ -33,6 +33,7 @@ public sealed class BarrierInGameUI(int skillID, int barrierID, Label lblNumbSki
         ReloadData();
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void SpawnRandomBarrier(string userName) => inGameSupportManager.SpawnRandomBarrier(
         barrierID, new Vector2(Rng.Range(-RandomReach, RandomReach), Rng.Range(0, RandomRows)), userName);
 

@@ -31,7 +31,7 @@ public sealed partial class GasTankControl : Component
 
     public static void DestroyAllActiveGasTanks() => ActiveGasTanks.ToList().ForEach(tank => tank.DestroyGasTank());
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public HeroBase GetFakeHero() => fakeHero;
 
     public void SetDamageRate(float value) => damageRate = value;

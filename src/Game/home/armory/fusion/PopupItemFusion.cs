@@ -12,6 +12,7 @@ public sealed class PopupItemFusion : SingletonPopup<PopupItemFusion>
         return Localization.Format(rule.sameWp ? "fusion_need_same" : "fusion_need_any", rule.count, rank, Localization.Get(weapon.name));
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CloseAction() => ClosePopup();
 
     [Template("Popups/" + nameof(PopupItemFusion))]

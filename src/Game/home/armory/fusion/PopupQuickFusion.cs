@@ -56,6 +56,7 @@ public sealed partial class PopupQuickFusion : SingletonPopup<PopupQuickFusion>
         UpdateBtnFusion();
     }
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CloseAction() => ClosePopup();
 
     // However the popup is closed, the armory must stop listing what was used up.

@@ -7,6 +7,7 @@ public sealed class PopupReSearchSkill : SingletonPopup<PopupReSearchSkill>
 
     private ReSearchCellUI[] listReSearchCell = [];
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public void CloseAction() => ClosePopup();
 
     protected override void OnEnable()

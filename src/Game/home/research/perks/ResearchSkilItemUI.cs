@@ -1,5 +1,6 @@
 namespace Roadhold.Home;
 
+// Nothing in the game uses this class; it stays as the game has always offered it.
 /// <summary>A line that shows the owned perk of one type, and nothing while the player has none.</summary>
 public sealed class ResearchSkilItemUI(ReSearchSkillType _reSearchSkillType) : Component
 {

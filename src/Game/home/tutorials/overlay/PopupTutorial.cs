@@ -84,7 +84,7 @@ public sealed partial class PopupTutorial : SingletonPopup<PopupTutorial>
         RestartFocusTimeout();
     }
 
-    // Nothing in the game calls the next three; they stay as the class has always offered them.
+    // Nothing in the game calls the next four; they stay as the class has always offered them.
     public void SetButtonEv(Action clicked) => btnEv = clicked;
 
     public void SetToggleEv(Action<bool> changed) => toggleEv = changed;

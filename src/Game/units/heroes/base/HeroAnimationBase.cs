@@ -37,6 +37,7 @@ public sealed class HeroAnimationBase(RigRenderer _skeletonAnimation) : Componen
     private string inactiveWeaponSlot = _pistolSlot_Key;
     private bool hideWeaponSlots;
 
+    // Nothing in the game calls this; it stays as the class has always offered it.
     public RigRenderer GetSkeletonAnim() => _skeletonAnimation;
 
     public void Facing(int dir) => _skeletonAnimation.Facing = dir;

@@ -32,6 +32,7 @@ public partial class HeroBase : PlayerEntity
     /// <summary>Every enabled unit of the team, the dead and the jeep too. A decoy is not one of them.</summary>
     public static List<HeroBase> GetActiveHeroes() => activeHeroes.FindAll(hero => hero.model?.charID != GasTankControl.FakeHeroId);
 
+    // Nothing in the game calls the next three; they stay as the class has always offered them.
     public HeroData GetHeroData() => heroData;
 
     public CharacterModel GetModel() => model;
@@ -42,7 +43,7 @@ public partial class HeroBase : PlayerEntity
 
     public Vector2 GetCenter() => col2d.Bounds.Center;
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
+    // Nothing in the game calls the next two; they stay as the class has always offered them.
     public void SetPosition(Vector2 pos) => Position = pos;
 
     public void ShowHeroInfo(bool value) => _heroInfoUI.Show(value);
