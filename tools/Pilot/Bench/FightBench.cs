@@ -64,7 +64,7 @@ internal static class FightBench
         game.Play($"skip-tutorials\nscene {GameConstant.HomeSceneCampaign}\nclick btnStartLevel");
         var rounds = Enumerable.Range(0, CrowdRounds + 1).Select(_ => (Few: FrameCost(100), Many: FrameCost(400))).Skip(1).ToArray();
         var (few, many) = (rounds.Min(round => round.Few), rounds.Min(round => round.Many));
-        Figure.AtMost("frame with 400 enemies / with 100", many / few, 5, "x", $"{many:0.00} ms / {few:0.00} ms").Print(options);
+        Figure.AtMost("frame with 400 enemies / with 100", many / few, 4.3, "x", $"{many:0.00} ms / {few:0.00} ms").Print(options);
 
         double FrameCost(int enemies)
         {
