@@ -40,4 +40,23 @@ public sealed class JourneyTests : IDisposable
         Assert.Contains("in 2 days, 17 tries, 6 losses (35% of the tries), at most 3 in a row (level 3);", summary);
         Assert.EndsWith("tries by level: 1 1 4 1 1 1 2 1 1 1 | 3", summary);
     }
+
+    [Fact]
+    public void A_player_who_reads_the_buff_cards_knows_every_kind_and_rarity_and_presses_the_one_worth_most()
+    {
+        foreach (var buff in GameAssetDataManager.Get<WaveBuffAssetData>().buffs)
+        {
+            var common = BuffPick.Worth(buff.title, $"buff_rarity_{WaveBuffRarity.Common}");
+            Assert.True(buff.title == "buff_gold" ? common == 0 : common > 0, buff.title);
+            Assert.Equal(3 * common, BuffPick.Worth(buff.title, $"buff_rarity_{WaveBuffRarity.Legendary}"), 1e-9);
+        }
+
+        game.Play("until \"Tap to play\" 60\nclick btnStart\nuntil-no LoadingCover 60\nuntil btnStartLevel 60\nclick btnStartLevel\nfight BuffCard1 240");
+        var cards = BuffPick.Cards();
+        Assert.Equal(3, cards.Count);
+        Assert.All(cards, card => Assert.Contains(GameAssetDataManager.Get<WaveBuffAssetData>().buffs, buff => buff.title == card.Name));
+        Assert.All(cards, card => Assert.StartsWith("buff_rarity_", card.Rarity));
+        var chosen = cards.Single(card => card.Card == BuffPick.Choose());
+        Assert.All(cards, card => Assert.True(BuffPick.Worth(card.Name, card.Rarity) <= BuffPick.Worth(chosen.Name, chosen.Rarity)));
+    }
 }

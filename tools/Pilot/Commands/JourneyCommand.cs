@@ -23,6 +23,11 @@ internal static class JourneyCommand
         Description = "Prints a row for every lost try too, with the wave in which it fell.",
     };
 
+    private static readonly Option<bool> ReadsCards = new("--reads-cards")
+    {
+        Description = "Picks the buff card that is worth most to the fight, as a player who reads them, instead of the first.",
+    };
+
     private static readonly Option<int> IdleRuns = new("--idle-runs")
     {
         Description = "Then drives the idle road to the prestige that often.",
@@ -31,13 +36,14 @@ internal static class JourneyCommand
 
     public static Command Create() => new Command("journey", "A bot plays a new save and prints a row per level and per ten kilometres.")
         {
-            Levels, Days, Frugal, Losses, IdleRuns,
+            Levels, Days, Frugal, Losses, ReadsCards, IdleRuns,
         }
         .Does((parsed, options) =>
         {
             var frugal = parsed.GetValue(Frugal);
             var plan = new JourneyPlan(
-                parsed.GetValue(Levels), parsed.GetValue(Days), Upgrades: !frugal, StopAtLoss: frugal, ShowsLosses: parsed.GetValue(Losses));
+                parsed.GetValue(Levels), parsed.GetValue(Days), Upgrades: !frugal, StopAtLoss: frugal, ShowsLosses: parsed.GetValue(Losses),
+                ReadsCards: parsed.GetValue(ReadsCards));
             using var game = new GameHarness(options);
             var journey = new Journey(game, plan);
             var totals = journey.Campaign();

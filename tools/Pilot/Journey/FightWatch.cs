@@ -1,7 +1,7 @@
 namespace Roadhold.Pilot;
 
 /// <summary>Plays a campaign level through its controls until it is won or lost, and times its waves.</summary>
-internal sealed class FightWatch(GameHarness game, bool spends)
+internal sealed class FightWatch(GameHarness game, bool spends, bool readsCards = false)
 {
     /// <summary>How often the player looks at the screen, in seconds.</summary>
     private const float Glance = 0.5f;
@@ -37,7 +37,7 @@ internal sealed class FightWatch(GameHarness game, bool spends)
                 if (spends)
                     TutorialSteps.FollowHand(game);
             }
-            else if (BattleSteps.NextClick(buysLevels: spends) is { } control)
+            else if (BattleSteps.NextClick(buysLevels: spends, readsCards) is { } control)
                 game.Play($"click {control}");
             game.RunSeconds(Glance);
         }

@@ -118,7 +118,7 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
         var (level, started) = (Level, game.Clock.GetUtcNow());
         var (lineUp, fielded, damage) = (Chores.LineUpText(), IdleHeroUnitManager.Instance!.lineupList.Count(id => id > 0), Chores.TeamDamage());
         game.Play("click btnStartLevel");
-        var fight = new FightWatch(game, plan.Upgrades);
+        var fight = new FightWatch(game, plan.Upgrades, plan.ReadsCards);
         var won = fight.PlayUntilDecided(LongestLevel);
         var jeepLeft = EnemyTargets.JeepHero?.currentHpRate ?? 0;
         var taken = game.Clock.GetUtcNow() - started;
@@ -145,8 +145,10 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
     }
 }
 
-/// <summary>How the bot plays: how far, how long, and whether it spends anything; and whether a lost try gets a row too.</summary>
-internal sealed record JourneyPlan(int Levels, int Days, bool Upgrades, bool StopAtLoss, bool ShowsLosses = false);
+/// <summary>
+/// How the bot plays: how far, how long, whether it spends anything and reads the buff cards; and whether a lost try gets a row too.
+/// </summary>
+internal sealed record JourneyPlan(int Levels, int Days, bool Upgrades, bool StopAtLoss, bool ShowsLosses = false, bool ReadsCards = false);
 
 /// <summary>
 /// How the campaign went. A level is played until it is won, so its losses all come in one run: the tries of a level, less one.

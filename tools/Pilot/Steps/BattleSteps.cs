@@ -77,14 +77,17 @@ internal static class BattleSteps
 
     public static bool IsShown(Target target) => target.Find().Count > 0;
 
-    /// <summary>What a player presses next in a fight: a closing advertisement, a buff card, a charged skill, else a hero level.</summary>
-    public static string? NextClick(bool buysLevels = true)
+    /// <summary>
+    /// What a player presses next in a fight: a closing advertisement, a buff card (the first, or the one worth most to a player who
+    /// reads them), a charged skill, else a hero level.
+    /// </summary>
+    public static string? NextClick(bool buysLevels = true, bool readsCards = false)
     {
         if (IsShown(Target.Parse("AdPlaceholder/btnClose")))
             return "AdPlaceholder/btnClose";
 
         if (GameManager.Current.gameState == GameState.None)
-            return IsShown(Target.Parse("BuffCard1")) ? "BuffCard1" : null;
+            return !IsShown(Target.Parse("BuffCard1")) ? null : readsCards ? BuffPick.Choose() : "BuffCard1";
 
         var cards = IdleHeroUnitManager.Instance!.heroCellList.FindAll(card => card.hero is not null);
         if (cards.Find(card => !card.hero!.IsDie() && card.hero.CanUseSkill()) is { } charged)

@@ -2,7 +2,7 @@ namespace Roadhold.Battle;
 
 public sealed partial class WaveBuffSelectUI
 {
-    private const int CardCount = 3;
+    internal const int CardCount = 3;
     private const float DealDelay = 0.07f;
 
     public static WaveBuffSelectUI Build()
