@@ -3,9 +3,9 @@ namespace Roadhold.Data;
 /// <summary>Typed access to the save's key-value table. Reading a missing number, text or date stores its default.</summary>
 public static class GamePropertyAssetDBData
 {
-    private const string LoginClaimKey = "login.canClaim";
-    private const string BossDamagePrefix = "boss.bossDmg.tier";
-    private const string QuestPrizePrefix = "daily.quest.prize.";
+    public const string LoginClaimKey = "login.canClaim";
+    public const string BossDamagePrefix = "boss.bossDmg.tier";
+    public const string QuestPrizePrefix = "daily.quest.prize.";
 
     private static DataService Save => PlayerManager.GetInstance().ds;
 

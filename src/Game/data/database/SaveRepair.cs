@@ -16,6 +16,7 @@ public static class SaveRepair
     {
         foreach (var range in SoundSave.Ranges)
             Apply(db, range);
+        MendMissingPets(db);
         MendHeldWeapons(db);
         MendWornPets(db);
         MendLists(db);
@@ -102,6 +103,17 @@ public static class SaveRepair
                 id.ToString(CultureInfo.InvariantCulture), $"{starter.counterID}, a new starter weapon");
             hero.itemWeapon = starter.counterID;
             db.Update(hero);
+        }
+    }
+
+    /// <summary>A hero's pet stored as NULL becomes no pet, before any mend of the hero's row writes it as one unsaid.</summary>
+    private static void MendMissingPets(SQLiteConnection db)
+    {
+        var column = nameof(MainHeroesDBModel.petID);
+        foreach (var hero in db.QueryScalars<int>($"SELECT {nameof(MainHeroesDBModel.charID)} FROM {nameof(MainHeroesDBModel)} WHERE {column} IS NULL"))
+        {
+            Report(nameof(MainHeroesDBModel), hero.ToString(CultureInfo.InvariantCulture), column, "NULL", 0);
+            db.Execute($"UPDATE {nameof(MainHeroesDBModel)} SET {column} = 0 WHERE {nameof(MainHeroesDBModel.charID)} = ?", hero);
         }
     }
 
@@ -212,6 +224,7 @@ public static class SaveRepair
     private static object Converted(double value, Type columnType) => columnType switch
     {
         _ when columnType == typeof(int) => (object)(int)value,
+        _ when columnType == typeof(bool) => value != 0,
         _ when columnType == typeof(long) => value >= long.MaxValue ? long.MaxValue : (long)value,
         _ when columnType == typeof(float) => (float)value,
         _ => value,

@@ -14,6 +14,9 @@ public static class OwedRewards
     /// <summary>The key of the record; saves on the players' disks hold it under this name.</summary>
     public const string Key = "rewards.owed";
 
+    /// <summary>Where a record that cannot be read is kept aside.</summary>
+    public const string DamagedKey = Key + ".damaged";
+
     private static Stored? stored;
 
     // Set once a download has put another save in place: the open tickets belong to the one that was replaced.
@@ -165,8 +168,8 @@ public static class OwedRewards
         catch (JsonException failure)
         {
             // Kept aside for whoever looks into it.
-            Log.Error($"The rewards owed cannot be read and are kept under {Key}.damaged: {failure.Message}");
-            GamePropertyAssetDBData.SetStringValue(Key + ".damaged", text);
+            Log.Error($"The rewards owed cannot be read and are kept under {DamagedKey}: {failure.Message}");
+            GamePropertyAssetDBData.SetStringValue(DamagedKey, text);
             return new Stored();
         }
     }
