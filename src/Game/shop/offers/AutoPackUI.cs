@@ -37,7 +37,7 @@ public abstract partial class AutoPackUI(string packKey, List<int> packList) : C
         }
     }
 
-    public void ShowNextPack() => MoveTo(packIndex + 1);
+    public void ShowNextPack() => MoveTo(Saturating.Add(packIndex, 1, packList.Count));
 
     public void SetBonusPackData(InAppModel? model)
     {
