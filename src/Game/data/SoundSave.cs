@@ -253,6 +253,7 @@ public static class SoundSave
 
         new(GameConstant.perkSaveKey, false, StoredForm.List, "the perks offered; one that the catalogue lacks or that is owned is left out"),
         new(OwedRewards.Key, false, StoredForm.Record, "the rewards owed; an entry that no catalogue holds is set aside as it is read"),
+        new(OwedRewards.AsideKey, false, StoredForm.Record, "entries of rewards owed that no grant comes to, kept aside and never granted"),
         new(OwedRewards.DamagedKey, false, StoredForm.Free, "an unreadable record of rewards owed, kept aside as it was for whoever looks into it"),
         new(GamePropertyAssetDBData.BossDamagePrefix, true, StoredForm.Free,
             "the damage of the tier's last boss fight: a real that is only shown beside the next one, and pays nothing"),
