@@ -43,6 +43,13 @@ public sealed class SaturatingTests : SaveTest
         Assert.Equal(product, Saturating.Multiply(price, count));
 
     [Fact]
+    public void A_pet_gained_after_one_of_the_largest_id_takes_the_smallest_free_one()
+    {
+        PetManager.instance.AddNewPet(1, 1, 1).petDBModel.counterID = int.MaxValue;
+        Assert.Equal(1, PetManager.instance.AddNewPet(1, 1, 1).petDBModel.counterID);
+    }
+
+    [Fact]
     public void A_perk_price_of_the_last_level_stays_positive()
     {
         var perk = new ReSearchSkillModel { upgradeType = PerkUpgradeType.G1, reSearchPointUpgrade = 1 };
