@@ -203,6 +203,23 @@ public sealed class SoundSaveTests : SaveTest
         Assert.Single(warnings);
     }
 
+    [Fact]
+    public void A_whole_number_of_the_key_value_table_is_mended_at_the_start_though_nothing_reads_it()
+    {
+        RushDataManager.GetInstance().SetBest(7);
+        GamePropertyAssetDBData.SetIntValue(AutoUsePackUI.Key, 1);
+        Game.RunFrames();
+        RestartEdited(
+            $"UPDATE GamePropertyDB SET pValue = '-5' WHERE pKey = '{RushDataManager.KEY_BEST}';"
+            + $"UPDATE GamePropertyDB SET pValue = '-1' WHERE pKey = '{AutoUsePackUI.Key}'");
+        Game.RunFrames(2);
+
+        var held = new[] { RushDataManager.KEY_BEST, AutoUsePackUI.Key }
+            .Select(key => Committed<string>($"SELECT pValue FROM GamePropertyDB WHERE pKey = '{key}'"));
+        Assert.Equal(["0", "0"], held);
+        Assert.Equal(2, warnings.Count);
+    }
+
     [Theory]
     [InlineData("NULL")]
     [InlineData("'many'")]

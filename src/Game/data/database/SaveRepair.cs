@@ -20,6 +20,7 @@ public static class SaveRepair
         MendHeldWeapons(db);
         MendWornPets(db);
         MendLists(db);
+        MendKeys(db);
     }
 
     /// <summary>
@@ -39,6 +40,16 @@ public static class SaveRepair
         }
 
         return value;
+    }
+
+    /// <summary>Every whole number of the key-value table in its bounds, whether or not this run of the game reads it.</summary>
+    private static void MendKeys(SQLiteConnection db)
+    {
+        foreach (var row in db.Table<GamePropertyDB>().ToList())
+        {
+            if (SoundSave.KeyOf(row.pKey) is { Form: StoredForm.Range })
+                Whole(row.pKey, row.pValue?.Trim());
+        }
     }
 
     private static void Apply(SQLiteConnection db, StoredRange range)
