@@ -63,7 +63,7 @@ public sealed class FuzzTests(RichSaveFolder rich) : IClassFixture<RichSaveFolde
         foreach (var file in Directory.GetFiles(rich.Path))
             File.Copy(file, System.IO.Path.Combine(folder, System.IO.Path.GetFileName(file)));
         using var game = new GameHarness(new HarnessOptions { DataFolder = folder, Now = Now });
-        game.Play("until \"Tap to play\"");
+        game.Play("until \"Click to play\"");
         var db = PlayerManager.GetInstance().DBConnection;
         Assert.Null(StoredRanges.FirstOutside(db));
 
