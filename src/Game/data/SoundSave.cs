@@ -104,7 +104,12 @@ public static class SoundSave
         new(TreasureContants.TreaSureTotalOpenPrefix, false, Bounds.CountOf(typeof(int))),
         new(TreasureContants.TreaSureProgressOpenPrefix, false, new(0, TreasureSaveData.MaxProgress)),
         new(TreasureContants.TreaSureFreeOpenPrefix, false, Bounds.CountOf(typeof(int))),
+        new(GameConstant.MovedPreferencesKey, false, new(0, MovedPreferences.Moves.Length)),
     ];
+
+    // A key of the key-value table that holds text:
+    // - GameConstant.FreeRerollOfferedKey, a flag: its presence alone counts (the wave's free reroll has been offered); the text
+    //   is free, "true" as it is written.
 
     /// <summary>The bounds of a whole number of the key-value table.</summary>
     public static Bounds BoundsOfKey(string key) => Keys.FirstOrDefault(entry => entry.Matches(key))?.Bounds ?? Bounds.Whole;
