@@ -39,6 +39,9 @@ public static class GameConstant
     /// <summary>How many of the preferences that the save took over it has taken (<see cref="MovedPreferences"/>).</summary>
     public const string MovedPreferencesKey = "prefs.moved";
 
+    /// <summary>Every calendar date that began a new day of play (<see cref="Shell.PlayDays"/>).</summary>
+    public const string PlayDaysKey = "login.days";
+
     // Dates and times
     public const string dateTimeFormat = "MM/dd/yyyy HH:mm:ss";
     public const string dateTimeFormat2 = "MM/dd/yyyy HH:mm:ss tt";
