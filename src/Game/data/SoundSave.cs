@@ -104,7 +104,17 @@ public static class SoundSave
         new(TreasureContants.TreaSureTotalOpenPrefix, false, Bounds.CountOf(typeof(int))),
         new(TreasureContants.TreaSureProgressOpenPrefix, false, new(0, TreasureSaveData.MaxProgress)),
         new(TreasureContants.TreaSureFreeOpenPrefix, false, Bounds.CountOf(typeof(int))),
+        new(GameConstant.MovedPreferencesKey, false, new(0, MovedPreferences.Moves.Length)),
     ];
+
+    // Keys of the key-value table that hold text:
+    // - GameConstant.PlayDaysKey, a list of dates: every calendar date that began a new day of play, as runs in rising order
+    //   joined by commas, each "yyyyMMdd" or "yyyyMMdd-yyyyMMdd" (first date not after the last, years 0001 to 9999), runs
+    //   neither overlapping nor touching, at most PlayDays.MostRuns of them. PlayDays.Read mends it where it is read: an
+    //   entry that cannot be read costs itself and counts every date up to the earlier of the last play and now as begun, so
+    //   that no repair grants a day.
+    // - GameConstant.FreeRerollOfferedKey, a flag: its presence alone counts (the wave's free reroll has been offered); the text
+    //   is free, "true" as it is written.
 
     /// <summary>The bounds of a whole number of the key-value table.</summary>
     public static Bounds BoundsOfKey(string key) => Keys.FirstOrDefault(entry => entry.Matches(key))?.Bounds ?? Bounds.Whole;

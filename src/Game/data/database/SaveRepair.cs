@@ -217,7 +217,7 @@ public static class SaveRepair
         _ => value,
     };
 
-    private static void Report(string table, string row, string column, string held, object readAs) =>
+    internal static void Report(string table, string row, string column, string held, object readAs) =>
         Log.Warning($"Stored {table}.{column} of row {row} held {held}; it is read as {Format(readAs)}.");
 
     private static string Format(object value) => value switch
