@@ -59,6 +59,26 @@ public sealed class DownloadTests : CloudTest
         Assert.Equal(CloudGems, Player._playerdata.diamond);
     }
 
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(77, 1)]
+    public void ALineUpThatTheDownloadEmptiesIsLedByTheMainHero(int cloudMainHero, int leader)
+    {
+        // The line-ups stay on the device and name heroes whom the cloud save lacks; the idle one was emptied by hand.
+        Game.Play("field 2 3");
+        IdleDataManager.GetInstance().SetLineup([-1, -1, -1, -1]);
+        Service.Tables["PlayerDataModel"] = ZipDataToolbox.PackTable(Cloud<PlayerDataModel>().Select(row => { row.mainHero = cloudMainHero; return row; }));
+        SignIn();
+        Game.Play("click btnSyn");
+        Run(8);
+        EnterHome();
+
+        var lineUps = (CampaignDataManager.GetInstance().dataModel.lineUp, IdleDataManager.GetInstance().dataModel.lineUp);
+        Assert.Equal(($"{leader}/-1/-1/-1", "-1/-1/-1/-1"), lineUps);
+        Game.Play("click btnStartLevel\nwait 3");
+        Assert.Equal(leader, Assert.Single(HeroLineUpManager.PlacedHeroes).model.charID);
+    }
+
     [Fact]
     public void TheLabelNamesEachTableAsItIsFetched()
     {
