@@ -59,12 +59,12 @@ public sealed class FuzzReport
     private void Grid(StringBuilder text)
     {
         var width = Math.Max(24, cells.Keys.Select(name => name.Length).DefaultIfEmpty(0).Max() + 2);
-        var header = string.Concat(Kinds.Select(kind => $"{Short(kind),5}"));
+        var header = string.Concat(Kinds.Select(kind => $"{Short(kind),6}"));
         text.AppendLine("r repaired, d refused as damaged, k kept, u unstorable, F failed, blank not played");
         text.AppendLine($"{"column or key".PadRight(width)}{header}");
         foreach (var (name, row) in cells)
         {
-            var letters = string.Concat(Kinds.Select(kind => $"{(row.TryGetValue(kind, out var outcome) ? Letter(outcome) : ""),5}"));
+            var letters = string.Concat(Kinds.Select(kind => $"{(row.TryGetValue(kind, out var outcome) ? Letter(outcome) : ""),6}"));
             text.AppendLine($"{name.PadRight(width)}{letters}");
         }
 

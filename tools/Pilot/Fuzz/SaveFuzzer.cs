@@ -42,6 +42,12 @@ public sealed class SaveFuzzer
 
     private const float FightSeconds = 3;
 
+    /// <summary>
+    /// How the game names a record of rewards owed that it cannot read, and keeps aside: for a case that changed the record, that
+    /// is its refusal of damaged data, as a save named damaged is one.
+    /// </summary>
+    private const string OwedSetAside = "The rewards owed cannot be read";
+
     private readonly string template;
     private readonly int seed;
     private readonly DateTime now;
@@ -134,13 +140,14 @@ public sealed class SaveFuzzer
         var before = Fingerprint(folder);
         var logged = new List<string>();
         var refusedAsDamaged = false;
+        var changesOwed = change is not null && (OwedEntry.Of(change) is not null || change.Column == OwedRewards.Key);
         void Listen(LogLevel level, string message, Exception? exception)
         {
             if (level < LogLevel.Error)
                 return;
             if (exception is SaveDamagedException && message == "Loading failed.")
                 refusedAsDamaged = true;
-            else
+            else if (!(changesOwed && message.StartsWith(OwedSetAside, StringComparison.Ordinal)))
                 logged.Add(Line(level, message, exception));
         }
 
