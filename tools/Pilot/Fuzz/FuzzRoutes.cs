@@ -33,7 +33,6 @@ public static class FuzzRoutes
 
     /// <summary>A new save's first level, played through the hands of its first two tutorials.</summary>
     private const string Tutorials = """
-        until "Tap to play"
         click btnStart
         until-no LoadingCover
         click btnStartLevel
@@ -202,6 +201,8 @@ public static class FuzzRoutes
     /// <summary>Plays every screen once that stores something, on a new save that it makes far into both modes first.</summary>
     public static void PlayRich(GameHarness game)
     {
+        game.RunUntil(() => OnScreen.NodesIn(Scenes.World, node => node.Name == "btnStart").FirstOrDefault()?.Get<Control>()
+            is { Interactable: true }, GameHarness.Patience, "the splash to let the player in");
         game.Play(Tutorials, "tutorials");
         game.Play(MonkeyCommand.RichSave, "rich save");
         game.Play(IdleScreens, "rich save's idle screens");
