@@ -10,6 +10,10 @@ public static class SaveLoader
         data.LoadDataModel();
         PetManager.instance.LoadCatalogue();
         SaveRepair.Run(PlayerManager.GetInstance().DBConnection);
+
+        // The records stay on the device through a download, and the repair may have mended their line-ups since they were read.
+        CampaignDataManager.Forget();
+        IdleDataManager.Forget();
         data.LoadDataFromSave();
         PetManager.instance.GetData();
         LootBoxManager.GetInstance();

@@ -47,7 +47,8 @@ public enum StoredForm
     /// <summary>A moment in the stored form of the game clock; one that cannot be read counts as now.</summary>
     Date,
 
-    /// <summary>Whole numbers joined by "/"; an entry that cannot be read, or names what the save lacks, gives way.</summary>
+    /// <summary>A list, of whole numbers joined by "/" unless the note says otherwise; an entry that cannot be read, or names
+    /// what the save lacks, gives way.</summary>
     List,
 
     /// <summary>A record in JSON, checked entry by entry as it is read.</summary>
@@ -243,6 +244,7 @@ public static class SoundSave
         Whole(GameConstant.OFFLINE_6H_CLAIM, () => new(0, PopupOfflineReward.claim6hPerDay)),
         Whole(AutoUpgradePackUI.Key, () => new(0, ShopAssetData.Current.autoUpgradePacks.Count)),
         Whole(AutoUsePackUI.Key, () => new(0, ShopAssetData.Current.autoUsePacks.Count)),
+        Whole(GameConstant.MovedPreferencesKey, () => new(0, MovedPreferences.Moves.Length)),
 
         Date(GameConstant.OFFLINE_REWARD, "the last idle activity, from which the offline reward counts"),
         Date(GameConstant.OFFLINE_6H_CLAIM_TIME, "the last six-hour claim; its day tells whether the claims counted are today's"),
@@ -251,6 +253,11 @@ public static class SoundSave
         Date(AutoUsePackUI.Key + AutoPackUI.CounterSuffix, "the start of the first pack's week"),
         Date(GameConstant.EnergyCheckTimeKey, "the moment from which energy regenerates, in seconds of the Unix clock"),
 
+        new(GameConstant.PlayDaysKey, false, StoredForm.List,
+            "every calendar date that began a new day of play, as rising runs of dates (PlayDays); an entry that cannot be read "
+            + "costs itself and counts every date up to the earlier of the last play and now as begun, so that no repair grants a day"),
+        new(GameConstant.FreeRerollOfferedKey, false, StoredForm.Free,
+            "its presence alone counts (the wave's free reroll has been offered); the text is free, \"true\" as it is written"),
         new(GameConstant.perkSaveKey, false, StoredForm.List, "the perks offered; one that the catalogue lacks or that is owned is left out"),
         new(OwedRewards.Key, false, StoredForm.Record, "the rewards owed; an entry that no catalogue holds is set aside as it is read"),
         new(OwedRewards.AsideKey, false, StoredForm.Record, "entries of rewards owed that no grant comes to, kept aside and never granted"),

@@ -24,7 +24,7 @@ public sealed class DamagedSaveTests : SaveTest
         Damage(damage);
         var before = Fingerprint();
 
-        Game.Play("scene Splash\nwait 2\nexpect \"Your save (gamedata2.sqlite) is damaged\"\nexpect-no \"Tap to play\"");
+        Game.Play("scene Splash\nwait 2\nexpect \"Your save (gamedata2.sqlite) is damaged\"\nexpect-no \"Click to play\"");
         Game.Restart();
 
         Assert.Equal(before, Fingerprint());

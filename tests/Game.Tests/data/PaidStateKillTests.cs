@@ -68,12 +68,13 @@ public sealed class PaidStateKillTests : IDisposable
         {
             game.Play("skip-tutorials");
             Prefs.SetInt(OlderPreference, 1);
-            game.Play("restart\nuntil \"Tap to play\"");
+            PlayerManager.GetInstance().DBConnection.Execute("DELETE FROM GamePropertyDB WHERE pKey = ?", GameConstant.MovedPreferencesKey);
+            game.Play("restart\nuntil \"Click to play\"");
             Assert.True(PetFusion.IsProtected);
             game.RunFrames(2);
-            Assert.Equal("1", Holding.FromPreferences(game.Host.DataFolder));
+            Assert.Null(Holding.FromPreferences(game.Host.DataFolder));
 
-            game.Play("restart\nuntil \"Tap to play\"");
+            game.Play("restart\nuntil \"Click to play\"");
             game.RunFrames(2);
             Assert.True(PetFusion.IsProtected);
             Assert.Null(Holding.FromPreferences(game.Host.DataFolder));

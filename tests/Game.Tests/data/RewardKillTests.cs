@@ -13,7 +13,7 @@ public sealed class RewardKillTests : IDisposable
     private const string Crates = Shop + "click sectionToggle[2]\nwait 0.5\n";
     private const string TapThroughOne = "wait 1\nclick btnBox\nwait 2\nclick btnBox\nwait 1\nclick btnBox\n";
     private const string AutoOpen = "wait 0.5\nclick tgAutoClaim\n";
-    private const string ShowList = "until \"Click To Show Reward\" 30\nclick btnBox\nuntil btnClose 3\nclick btnClose";
+    private const string ShowList = "until \"Click to see your loot\" 30\nclick btnBox\nuntil btnClose 3\nclick btnClose";
     private const string CutShort = "wait 2.5\nkey Escape\nwait 0.3";
     private const string ClaimPopupGone = "until-no PopupClaimBonusItem 10";
     private const string Owed = "Checkpoint => Rewards owed ";
@@ -137,7 +137,7 @@ public sealed class RewardKillTests : IDisposable
     {
         log.Clear();
         using var game = new GameHarness(new HarnessOptions { DataFolder = Path.Combine(cuts.FullName, name) });
-        game.Play("until \"Tap to play\"");
+        game.Play("until \"Click to play\"");
         game.RunFrames(2);
         var started = CutOff(game, "started", markQuery);
         Assert.Equal(cut.Mark, started.Mark);

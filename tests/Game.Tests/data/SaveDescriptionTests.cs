@@ -164,7 +164,7 @@ public sealed partial class SaveDescriptionTests : SaveTest
 
     private static bool IsNumber(Type type) => type.IsPrimitive;
 
-    [GeneratedRegex(@"\b(?:GetIntValue|SetIntValue|GetStringValue|SetStringValue|GetDateTime|SetDateTime|DeleteDateTime|GetFlag|GetPerkList|SaveListPerk|CheckCounter|ReadInt|GamePropertyAssetDBData\.Find|Find<GamePropertyDB>|SaveRepair\.Whole|TimeSince|DayDifferenceSince|CounterTime|LoadPerCrate)\((?<key>[^,()]+)[,)]|\bpKey = (?<key>[^,}]+)")]
+    [GeneratedRegex(@"\b(?:GetIntValue|SetIntValue|GetStringValue|SetStringValue|GetDateTime|SetDateTime|DeleteDateTime|GetFlag|GetPerkList|SaveListPerk|CheckCounter|ReadInt|GamePropertyAssetDBData\.Find|Find<GamePropertyDB>|SaveRepair\.Whole|TimeSince|DayDifferenceSince|CounterTime|LoadPerCrate)\((?<key>[^,()]+)[,)]|\bpKey = (?<key>[A-Za-z_""][^,}]*)")]
     private static partial Regex KeyCall();
 
     [GeneratedRegex(@":\s*AutoPackUI\((?<key>[^,]+),")]

@@ -9,7 +9,7 @@ public abstract class SaveTest : IDisposable
     protected const string ThroughHome = """
         skip-tutorials
         scene Splash
-        until "Tap to play"
+        until "Click to play"
         click btnStart
         until-no LoadingCover
         click tabHeroes

@@ -64,7 +64,7 @@ public sealed class UnmadePopupTests : IDisposable
             Unmakeable(popup);
         }
 
-        game.Play(press + "\nwait 1\nrestart\nuntil \"Tap to play\"");
+        game.Play(press + "\nwait 1\nrestart\nuntil \"Click to play\"");
         game.RunFrames(2);
         return (before, Read(game, mark));
     }

@@ -24,7 +24,7 @@ public sealed class SettingsTests : CloudTest
 
         Prefs.SetString(LanguageConfig.Preference, "Klingon");
         Game.Restart();
-        Game.Play("until \"Tap to play\"");
+        Game.Play("until \"Click to play\"");
 
         static void AssertChanged() => Assert.Equal(
             (false, false, 30, "Brazilians"),

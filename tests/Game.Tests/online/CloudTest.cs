@@ -6,6 +6,7 @@ namespace Roadhold.Tests;
 public abstract class CloudTest : IDisposable
 {
     private readonly ConcurrentQueue<string> log = [];
+    private readonly DirectoryInfo devices = Directory.CreateTempSubdirectory("roadhold-devices-");
 
     protected CloudTest()
     {
@@ -26,6 +27,7 @@ public abstract class CloudTest : IDisposable
     {
         Game.Dispose();
         Service.Dispose();
+        devices.Delete(recursive: true);
         Log.Written -= Record;
         GC.SuppressFinalize(this);
         Assert.Empty(Service.Violations);
@@ -33,16 +35,43 @@ public abstract class CloudTest : IDisposable
         Assert.DoesNotContain(log, line => secrets.Any(line.Contains));
     }
 
-    protected void StartOnNewDevice(string? deviceId = null)
+    protected void StartOnNewDevice(string? deviceId = null) => StartOn(new HarnessOptions(), deviceId);
+
+    /// <summary>
+    /// Takes up the named device of this account where it was left, or starts it as a new one. Unlike a new device, it keeps
+    /// its data when another is taken up.
+    /// </summary>
+    protected void UseDevice(string name, string accountId)
+    {
+        var folder = Path.Combine(devices.FullName, name);
+        if (Directory.Exists(folder))
+        {
+            Game.Dispose();
+            Game = new GameHarness(new HarnessOptions { DataFolder = folder });
+            SetUpService();
+            EnterHome();
+        }
+        else
+        {
+            StartOn(new HarnessOptions { DataFolder = folder }, accountId);
+        }
+    }
+
+    private void StartOn(HarnessOptions options, string? deviceId)
     {
         Game?.Dispose();
-        Game = new GameHarness();
-        Game.Host.Settings[SaveGameConfig.AddressSetting] = Service.Address;
-        Game.Host.Settings[SaveGameConfig.KeySetting] = FakeService.SigningKey;
+        Game = new GameHarness(options);
+        SetUpService();
         if (deviceId != null)
             File.WriteAllText(Path.Combine(Game.Host.DataFolder, DeviceId.FileName), deviceId);
         Game.Play("skip-tutorials");
         EnterHome();
+    }
+
+    private void SetUpService()
+    {
+        Game.Host.Settings[SaveGameConfig.AddressSetting] = Service.Address;
+        Game.Host.Settings[SaveGameConfig.KeySetting] = FakeService.SigningKey;
     }
 
     protected void EnterHome() => Game.Play("until-no LoadingCover\nwait 1.5\nclick btnStart\nuntil-no LoadingCover");

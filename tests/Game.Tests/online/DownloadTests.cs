@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Roadhold.Tests;
 
 public sealed class DownloadTests : CloudTest
@@ -55,6 +57,26 @@ public sealed class DownloadTests : CloudTest
         }
         EnterHome();
         Assert.Equal(CloudGems, Player._playerdata.diamond);
+    }
+
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(77, 1)]
+    public void ALineUpThatTheDownloadEmptiesIsLedByTheMainHero(int cloudMainHero, int leader)
+    {
+        // The line-ups stay on the device and name heroes whom the cloud save lacks; the idle one was emptied by hand.
+        Game.Play("field 2 3");
+        IdleDataManager.GetInstance().SetLineup([-1, -1, -1, -1]);
+        Service.Tables["PlayerDataModel"] = ZipDataToolbox.PackTable(Cloud<PlayerDataModel>().Select(row => { row.mainHero = cloudMainHero; return row; }));
+        SignIn();
+        Game.Play("click btnSyn");
+        Run(8);
+        EnterHome();
+
+        var lineUps = (CampaignDataManager.GetInstance().dataModel.lineUp, IdleDataManager.GetInstance().dataModel.lineUp);
+        Assert.Equal(($"{leader}/-1/-1/-1", "-1/-1/-1/-1"), lineUps);
+        Game.Play("click btnStartLevel\nwait 3");
+        Assert.Equal(leader, Assert.Single(HeroLineUpManager.PlacedHeroes).model.charID);
     }
 
     [Fact]
@@ -148,31 +170,51 @@ public sealed class DownloadTests : CloudTest
     }
 
     [Theory]
-    [InlineData("a weapon that its weapons table lacks")]
-    [InlineData("a hero rank of -4")]
-    public void ACloudSaveThatNoGameCouldHaveWrittenIsMadeWholeBeforeHome(string fault)
+    [InlineData("a weapon that its weapons table lacks", CloudGems, "Stored MainHeroesDBModel.itemWeapon")]
+    [InlineData("a hero rank of -4", CloudGems, "Stored MainHeroesDBModel.evolutionLevel")]
+    [InlineData("a hero rank of 2^40", CloudGems, "Stored MainHeroesDBModel.evolutionLevel")]
+    [InlineData("a gem count of 2^40", int.MaxValue, "The downloaded PlayerDataModel.diamond held 1099511627776")]
+    public void ACloudSaveThatNoGameCouldHaveWrittenIsMadeWholeBeforeHome(string fault, int gems, string repair)
     {
         // An upload cut off between two tables leaves the cloud with heroes whose weapons it lacks.
         var heroes = Cloud<MainHeroesDBModel>();
-        if (fault.Contains("weapon"))
-            Service.Tables["ItemsDBModel"] = ZipDataToolbox.PackTable(
-                Cloud<ItemsDBModel>().Where(weapon => heroes.All(hero => hero.itemWeapon != weapon.counterID)));
-        else
-            Service.Tables["MainHeroesDBModel"] = ZipDataToolbox.PackTable(heroes.Select(hero => { hero.evolutionLevel = -4; return hero; }));
+        switch (fault)
+        {
+            case "a weapon that its weapons table lacks":
+                Service.Tables["ItemsDBModel"] = ZipDataToolbox.PackTable(
+                    Cloud<ItemsDBModel>().Where(weapon => heroes.All(hero => hero.itemWeapon != weapon.counterID)));
+                break;
+            case "a hero rank of -4":
+                Service.Tables["MainHeroesDBModel"] = ZipDataToolbox.PackTable(heroes.Select(hero => { hero.evolutionLevel = -4; return hero; }));
+                break;
+            default:
+                // No row object holds such a number, so it is written into the rows' text.
+                var table = fault.Contains("gem") ? "PlayerDataModel" : "MainHeroesDBModel";
+                Service.Tables[table] = WithNumber(Service.Tables[table], fault.Contains("gem") ? "diamond" : "evolutionLevel", 1L << 40);
+                break;
+        }
         SignIn();
         Game.Play("click btnSyn");
         Run(8);
         EnterHome();
         Game.Play("click tabHeroes\nwait 1\nclick tabItem\nwait 1");
 
-        Assert.Equal(CloudGems, Player._playerdata.diamond);
+        Assert.Equal(gems, Player._playerdata.diamond);
         Assert.All(Player.listMainHeroesDB.Values, hero =>
         {
             Assert.True(hero.itemWeapon == 0 || Player.GetItemModelWithCounter(hero.itemWeapon) != null);
             Assert.InRange(hero.evolutionLevel, 1, Player.GetMainHeroWithId(hero.charID)!.evolutionList.Count);
         });
-        Assert.Contains(Game.Complaints, line => line.StartsWith("Stored MainHeroesDBModel.", StringComparison.Ordinal));
+        Assert.Contains(Game.Complaints, line => line.StartsWith(repair, StringComparison.Ordinal));
     }
+
+    private static string WithNumber(string keyData, string column, long number) => StringToolbox.Base64ZipEncodeString(string.Concat(
+        StringToolbox.Base64ZipDecodeString(keyData).Split('#', StringSplitOptions.RemoveEmptyEntries).Select(row =>
+        {
+            var json = JsonNode.Parse(StringToolbox.Base64ZipDecodeString(row))!;
+            json[column] = number;
+            return StringToolbox.Base64ZipEncodeString(json.ToJsonString()) + "#";
+        })));
 
     private List<T> Cloud<T>() => [.. ZipDataToolbox.GetModelData(typeof(T), Service.Tables[typeof(T).Name])!.Cast<T>()];
 

@@ -76,6 +76,27 @@ public sealed class SignInTests : CloudTest
     }
 
     [Theory]
+    [InlineData("""{"id":8042}""", false)]
+    [InlineData("[8042]", false)]
+    [InlineData("\"\"", false)]
+    [InlineData("true", false)]
+    [InlineData("8042", true)]
+    [InlineData("\"8042\"", true)]
+    public void OnlyANumberOrATextIsTakenForTheAccount(string userId, bool links)
+    {
+        Service.Answers["login"] = $$"""{"sessionKey":"{{FakeService.SessionKey}}","userId":{{userId}},"userNew":1}""";
+        if (!links)
+        {
+            AssertSignInChangesNothing();
+            return;
+        }
+
+        Assert.Equal(["login", .. CloudTables.Uploaded.Select(table => "set " + table.Name)], SignIn());
+        Assert.Equal((1, FakeService.UserId), (Login.login, Login.userId));
+        Game.Play("click UserInfoUI\nuntil lblID/\"ID:8042\" 1");
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("http://example.invalid")]
     public void WithoutASafeAddressNobodyIsContacted(string address)

@@ -4,17 +4,19 @@ namespace Roadhold.Tests;
 
 public sealed class UploadTests : CloudTest
 {
-    private const string SetLogin = "set PlayerSaveLoginDBModel";
     private const string SetCards = "set HeroCardModel";
+
+    private static readonly List<string> Everything = [.. CloudTables.Uploaded.Select(table => "set " + table.Name)];
 
     public UploadTests() => SignIn();
 
     [Fact]
-    public void TheFiveMinuteTickSendsOnlyWhatHasChanged()
+    public void TheFiveMinuteTickSendsTheWholeSaveOnceAnythingHasChanged()
     {
-        Assert.Equal([SetLogin], Tick());
+        // The tick's own stamp on the login row is no change.
+        Assert.Empty(Tick());
         Game.Play("give HeroCard 5 2");
-        Assert.Equal([SetCards, SetLogin], Run(300));
+        Assert.Equal(Everything, Run(300));
 
         Game.Host.Connected = false;
         Assert.Empty(Tick());
@@ -39,11 +41,11 @@ public sealed class UploadTests : CloudTest
     {
         Game.Play("give HeroCard 5 2");
         Break(SetCards, mishap);
-        Assert.Equal([SetCards, SetLogin], Tick());
+        Assert.Equal(Everything, Tick());
 
         Break("", Mishap.None);
-        Assert.Equal([SetCards, SetLogin], Tick());
-        Assert.Equal([SetLogin], Tick());
+        Assert.Equal(Everything, Tick());
+        Assert.Empty(Tick());
     }
 
     [Fact]
@@ -51,9 +53,9 @@ public sealed class UploadTests : CloudTest
     {
         Game.Play("give HeroCard 5 2");
         Service.Answers[SetCards] = """{"status":99}""";
-        Assert.Equal([SetCards], Tick());
+        Assert.Equal(Everything[..2], Tick());
 
         Service.Answers.Clear();
-        Assert.Equal([SetCards, SetLogin], Tick());
+        Assert.Equal(Everything, Tick());
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SQLite;
 
 namespace Roadhold.Tests;
@@ -31,16 +32,50 @@ public sealed class FuzzTests(RichSaveFolder rich) : IClassFixture<RichSaveFolde
 
         Assert.All(HostileValue.Plain, kind => Assert.Contains(new FuzzCase(nameof(GamePropertyDB), "TreaSure.Key.1", kind), cases));
         Assert.Contains(new FuzzCase(nameof(MainHeroesDBModel), "petID", HostileKind.Dangling), cases);
+        Assert.Contains(new FuzzCase(nameof(GamePropertyDB), "rewards.owed/HeroCard.id", HostileKind.UnknownId), cases);
+        Assert.Contains(new FuzzCase(nameof(GamePropertyDB), "rewards.owed/Gem.count", HostileKind.LongMin), cases);
         var first = FuzzMatrix.Sampled(cases, seed: 7).Take(Schema.Tables.Count).Select(change => change.Table);
         Assert.Equal(Schema.Tables.Count, first.Distinct().Count());
     }
 
+    /// <summary>The keys that only playing a screen writes: the auto-play packs, a reroll, a rush, a six-hour claim, a protected
+    /// fusion, a tutorial done and a reward owed.</summary>
     [Theory]
-    [InlineData(nameof(PlayerDataModel), "name", HostileKind.Word, FuzzOutcome.Kept, "'zombie' became 'zombie'")]
+    [InlineData("AUTO_UPGRADE_PACK")]
+    [InlineData("AUTO_USE_PACK")]
+    [InlineData(GameConstant.reRollNumKey)]
+    [InlineData(RushDataManager.KEY_TICKET)]
+    [InlineData(GameConstant.OFFLINE_6H_CLAIM)]
+    [InlineData(GameConstant.PetFusionProtectKey)]
+    [InlineData("Tutorial_Tutorial_LevelUpHero")]
+    [InlineData(OwedRewards.Key)]
+    public void The_rich_save_holds_the_keys_that_its_screens_write(string key)
+    {
+        using var db = new SQLiteConnection(System.IO.Path.Combine(rich.Path, PlayerManager.DB_NAME), SQLiteOpenFlags.ReadOnly);
+
+        Assert.Contains(new FuzzCase(nameof(GamePropertyDB), key, HostileKind.MinusOne), FuzzMatrix.For(db));
+    }
+
+    /// <summary>An owed entry is written in the game's own form: the game's reader takes its sound fields as they stand.</summary>
+    [Fact]
+    public void An_owed_entry_case_owes_that_reward_alone_in_the_form_that_the_game_reads()
+    {
+        var entry = OwedEntry.Of(new FuzzCase(nameof(GamePropertyDB), "rewards.owed/HeroCard.id", HostileKind.UnknownId))!;
+        var json = new System.Text.Json.JsonSerializerOptions { Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter() } };
+
+        var tickets = System.Text.Json.Nodes.JsonNode.Parse(entry.Record(HostileKind.UnknownId))!["tickets"].Deserialize<List<RewardTicket>>(json)!;
+
+        var owed = Assert.Single(Assert.Single(tickets).Rewards);
+        Assert.Equal((BonusItemType.HeroCard, 77777L, 5L), (owed.type, owed.id, owed.count));
+        Assert.Null(entry.Raises(HostileKind.UnknownId));
+    }
+
+    [Theory]
     [InlineData(nameof(PlayerDataModel), "diamond", HostileKind.MinusOne, FuzzOutcome.Repaired, "-1 became 0")]
     [InlineData(nameof(HeroCardModel), "numbCard", HostileKind.IntMin, FuzzOutcome.Repaired, "-2147483648 became 0")]
     [InlineData(nameof(PlayerDataModel), "energy", HostileKind.Zero, FuzzOutcome.Kept, "0 became 0")]
     [InlineData(nameof(PlayerDataModel), "id", HostileKind.Null, FuzzOutcome.Unstorable, "datatype mismatch")]
+    [InlineData(nameof(GamePropertyDB), "pKey", HostileKind.Null, FuzzOutcome.Refused, "")]
     public void A_changed_save_is_played_through_and_told_by_what_its_cell_holds_afterwards(
         string table, string column, HostileKind kind, FuzzOutcome outcome, string detail)
     {
@@ -63,7 +98,7 @@ public sealed class FuzzTests(RichSaveFolder rich) : IClassFixture<RichSaveFolde
         foreach (var file in Directory.GetFiles(rich.Path))
             File.Copy(file, System.IO.Path.Combine(folder, System.IO.Path.GetFileName(file)));
         using var game = new GameHarness(new HarnessOptions { DataFolder = folder, Now = Now });
-        game.Play("until \"Tap to play\"");
+        game.Play("until \"Click to play\"");
         var db = PlayerManager.GetInstance().DBConnection;
         Assert.Null(StoredRanges.FirstOutside(db));
 
@@ -72,6 +107,17 @@ public sealed class FuzzTests(RichSaveFolder rich) : IClassFixture<RichSaveFolde
         Assert.StartsWith(complaint, StoredRanges.FirstOutside(db));
         game.Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(5, 5, 0, null)]
+    [InlineData(5, 105, 100, null)]
+    [InlineData(5, 106, 100, "gems rose from 5 to 106")]
+    [InlineData(2147483647, 2147483647, 0, null)]
+    public void A_balance_that_rises_beyond_its_grant_is_named(double before, double after, double grant, string? complaint)
+    {
+        Assert.Equal(complaint, Balance.Rose([Gems(before)], [Gems(after)], _ => grant));
+        Assert.Equal("keys of crate 2 rose from 0 to 1", Balance.Rose([Gems(before)], [Gems(before), Keys(2, 1)], _ => 0));
     }
 
     [Theory]

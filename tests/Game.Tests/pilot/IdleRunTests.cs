@@ -8,7 +8,7 @@ public sealed class IdleRunTests
     {
         var output = new StringWriter();
         using var game = new GameHarness(new HarnessOptions { Output = output });
-        game.Play("skip-tutorials\nreach campaign 6\nfield 1 2\nuntil \"Tap to play\" 60\nclick btnStart");
+        game.Play("skip-tutorials\nreach campaign 6\nfield 1 2\nuntil \"Click to play\" 60\nclick btnStart");
         var plan = new IdlePlan(Runs: 1, MostHours: 0.25, Sitting: TimeSpan.FromMinutes(5), Away: TimeSpan.FromHours(1), AutoTrial: true);
 
         var laps = new IdleRun(game, plan).Drive();

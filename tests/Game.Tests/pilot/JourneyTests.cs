@@ -51,7 +51,7 @@ public sealed class JourneyTests : IDisposable
             Assert.Equal(3 * common, BuffPick.Worth(buff.title, $"buff_rarity_{WaveBuffRarity.Legendary}"), 1e-9);
         }
 
-        game.Play("until \"Tap to play\" 60\nclick btnStart\nuntil-no LoadingCover 60\nuntil btnStartLevel 60\nclick btnStartLevel\nfight BuffCard1 240");
+        game.Play("until \"Click to play\" 60\nclick btnStart\nuntil-no LoadingCover 60\nuntil btnStartLevel 60\nclick btnStartLevel\nfight BuffCard1 240");
         var cards = BuffPick.Cards();
         Assert.Equal(3, cards.Count);
         Assert.All(cards, card => Assert.Contains(GameAssetDataManager.Get<WaveBuffAssetData>().buffs, buff => buff.title == card.Name));

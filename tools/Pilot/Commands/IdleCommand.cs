@@ -51,7 +51,7 @@ internal static class IdleCommand
                 AutoTrial: !parsed.GetValue(NoTrial),
                 Shots: parsed.GetValue(Shots) is not null);
             using var game = new GameHarness(options with { ShotFolder = parsed.GetValue(Shots)?.FullName });
-            game.Play("until \"Tap to play\" 60\nclick btnStart");
+            game.Play("until \"Click to play\" 60\nclick btnStart");
             var opensAt = TutorialAssetData.Current.LevelOf(TutorialKeys.UnlockIdle);
             if (CampaignDataManager.GetInstance().GetProgress() < opensAt)
                 throw new PilotException($"The idle road opens at campaign level {opensAt}; give a save that has got there with --data-dir.");

@@ -54,5 +54,21 @@ public sealed record Balance(string Name, string Table, string Row, string Colum
         return null;
     }
 
+    /// <summary>
+    /// The first balance that holds more later than earlier by more than <paramref name="allowed"/> grants it; one that was not held
+    /// earlier held none.
+    /// </summary>
+    public static string? Rose(List<Balance> earlier, List<Balance> later, Func<Balance, double> allowed)
+    {
+        foreach (var after in later)
+        {
+            var before = earlier.FirstOrDefault(balance => balance.Name == after.Name)?.Value ?? 0;
+            if (after.Value > before + allowed(after))
+                return $"{after.Name} rose from {Show(before)} to {Show(after.Value)}";
+        }
+
+        return null;
+    }
+
     private static string Show(double value) => value.ToString("R", CultureInfo.InvariantCulture);
 }

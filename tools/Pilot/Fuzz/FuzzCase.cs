@@ -20,8 +20,14 @@ public sealed record FuzzCase(string Table, string Column, HostileKind Kind)
         if (Kind == HostileKind.Duplicate)
         {
             var copied = FirstRow(db, table, null);
-            Duplicate(db, table.TableName, copied);
+            Rebuild(db, table.TableName, copied);
             return new FuzzTarget(Table, key, copied, "2", "rows");
+        }
+
+        if (OwedEntry.Of(this) is { } entry)
+        {
+            db.Execute($"INSERT OR REPLACE INTO \"{Table}\" (pKey, pValue) VALUES (?, ?)", OwedRewards.Key, entry.Record(Kind));
+            return FuzzTarget.Changed(db, Table, key, OwedRewards.Key, "pValue");
         }
 
         if (Table == KeyValueTable && Column != key && Column != "pValue")
@@ -33,6 +39,10 @@ public sealed record FuzzCase(string Table, string Column, HostileKind Kind)
         var column = table.FindColumn(Column);
         var text = column.ColumnType == typeof(string);
         var row = FirstRow(db, table, Kind is HostileKind.Dangling or HostileKind.Shared ? Column : null);
+
+        // A key of text may lack its value in a file whose table was made without the rule against it, as an old or hand-made one.
+        if (column == table.PK && text && Kind == HostileKind.Null)
+            Rebuild(db, table.TableName, null);
         var value = Kind switch
         {
             HostileKind.Dangling => Dangling(db, row),
@@ -72,12 +82,13 @@ public sealed record FuzzCase(string Table, string Column, HostileKind Kind)
     private static object? Scalar(SQLiteConnection db, Type type, string query, params object[] values) =>
         type == typeof(string) ? db.ExecuteScalar<string>(query, values) : db.ExecuteScalar<long?>(query, values);
 
-    // A rebuilt table without its key, holding the row twice: what an old or hand-made file can have.
-    private static void Duplicate(SQLiteConnection db, string table, object key)
+    // A table rebuilt without its key and its rules, holding the row of the key given twice: what an old or hand-made file can have.
+    private static void Rebuild(SQLiteConnection db, string table, object? twice)
     {
         var keyName = Mapping(db, table).PK!.Name;
         db.Execute($"CREATE TABLE \"fuzz_copy\" AS SELECT * FROM \"{table}\"");
-        db.Execute($"INSERT INTO \"fuzz_copy\" SELECT * FROM \"{table}\" WHERE \"{keyName}\" = ?", key);
+        if (twice is not null)
+            db.Execute($"INSERT INTO \"fuzz_copy\" SELECT * FROM \"{table}\" WHERE \"{keyName}\" = ?", twice);
         db.Execute($"DROP TABLE \"{table}\"");
         db.Execute($"ALTER TABLE \"fuzz_copy\" RENAME TO \"{table}\"");
     }

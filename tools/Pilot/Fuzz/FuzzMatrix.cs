@@ -5,7 +5,10 @@ namespace Roadhold.Pilot;
 /// <summary>Every hostile change that the fuzzer can make to a save: each kind of value in each column of each table.</summary>
 public static class FuzzMatrix
 {
-    /// <summary>All the cases for this save, table by table in the order of <see cref="Schema.Tables"/>.</summary>
+    /// <summary>
+    /// All the cases for this save, table by table in the order of <see cref="Schema.Tables"/>: every column, every key that the
+    /// key-value table holds, and every field of the rewards that the record of rewards owed can hold.
+    /// </summary>
     public static List<FuzzCase> For(SQLiteConnection db)
     {
         var cases = new List<FuzzCase>();
@@ -28,6 +31,8 @@ public static class FuzzMatrix
                     cases.Add(new FuzzCase(name, column, HostileKind.Shared));
             }
 
+            if (name == nameof(GamePropertyDB))
+                cases.AddRange(OwedEntry.Rewards.SelectMany(entry => entry.Kinds.Select(kind => new FuzzCase(name, entry.Column, kind))));
             cases.Add(new FuzzCase(name, "(row)", HostileKind.Duplicate));
         }
 

@@ -24,25 +24,57 @@ public enum FuzzOutcome
 public sealed record FuzzResult(FuzzCase Case, FuzzOutcome Outcome, string Detail = "");
 
 /// <summary>
-/// Plays one changed copy of a save at a time, in this process: from the splash to the home screen, takes a claim, fights for a few
-/// seconds, closes the game and starts it again. It fails a case on any exception or error that the game logs, on a broken rule
-/// of <see cref="Invariants"/>, on a refused save whose file changed, and on a balance that fell with nothing bought.
+/// Plays one changed copy of a save at a time, in this process: from the splash to the home screen, through every screen that
+/// reads a stored value, takes a claim, fights for a few seconds, closes the game and starts it again. It fails a case on any
+/// exception or error that the game logs, on a broken rule of <see cref="Invariants"/>, on a stored number outside the range of a
+/// sound save, on a refused save whose file changed, on a balance that fell with nothing bought or rose with nothing granted,
+/// and on a column or key that <see cref="SoundSave"/> does not describe.
 /// </summary>
-public sealed class SaveFuzzer(string template, int seed, DateTime now)
+public sealed class SaveFuzzer
 {
-    /// <summary>What the claim grants: a little of each balance that a reward can add to.</summary>
-    private const string Claim = "claim Gem:100 Coins:100 Scrap:100 ResearchPoint:100 Punch:100 Treasure:100:1 HeroCard:100:1 SkillItem:1:6";
+    /// <summary>What the claim grants: a little of each balance that a reward can add to, with the balance that it raises.</summary>
+    private static readonly (string Reward, string Balance, double Count)[] Claimed =
+    [
+        ("Gem:100", "gems", 100), ("Coins:100", "coins", 100), ("Scrap:100", "scrap", 100),
+        ("ResearchPoint:100", "research points", 100), ("Punch:100", "boss points", 100), ("Treasure:100:1", "keys of crate 1", 100),
+        ("HeroCard:100:1", "cards of hero 1", 100), ("SkillItem:1:6", "battle item 6", 1),
+    ];
 
     private const float FightSeconds = 3;
 
+    /// <summary>
+    /// How the game names a record of rewards owed that it cannot read, and keeps aside: for a case that changed the record, that
+    /// is its refusal of damaged data, as a save named damaged is one.
+    /// </summary>
+    private const string OwedSetAside = "The rewards owed cannot be read";
+
+    private readonly string template;
+    private readonly int seed;
+    private readonly DateTime now;
+    private readonly HashSet<string> richKeys;
+
     private List<Balance> rich = [];
 
-    /// <summary>The monkey's rich save, on the campaign's home screen, with a row in every table and pets on two heroes.</summary>
+    public SaveFuzzer(string template, int seed, DateTime now)
+    {
+        (this.template, this.seed, this.now) = (template, seed, now);
+        using var db = new SQLiteConnection(Path.Combine(template, PlayerManager.DB_NAME), SQLiteOpenFlags.ReadOnly);
+        richKeys = [.. db.QueryScalars<string>("SELECT pKey FROM GamePropertyDB")];
+    }
+
+    /// <summary>
+    /// The rich save: far into both modes, every screen that stores something played once (<see cref="FuzzRoutes.PlayRich"/>) and
+    /// the tour of the cases played once too, so that it holds every key that play writes; on the campaign's home screen, with two
+    /// heroes given pets and one row in every table that it leaves empty.
+    /// </summary>
     public static void MakeRichSave(string folder, HarnessOptions options)
     {
         using (var game = new GameHarness(options with { DataFolder = folder }))
         {
-            game.Play(MonkeyCommand.RichSave, "rich save");
+            FuzzRoutes.PlayRich(game);
+            game.Play("scene HomeSceneCampaign\nuntil-no LoadingCover", "the campaign's home");
+            if (FuzzRoutes.Tour(game) is { Count: > 0 } missed)
+                throw new PilotException($"The rich save's tour does not reach {string.Join("; ", missed.Values)}.");
             Prefs.SetString(GameConstant.LAST_MODE_KEY, nameof(GameMode.Campaign));
             game.RunFrames();
         }
@@ -73,11 +105,13 @@ public sealed class SaveFuzzer(string template, int seed, DateTime now)
             {
                 target = change is null ? null : Change(folder, change);
             }
-            catch (SQLiteException refusal)
+            catch (SQLiteException refusal) when (refusal.Result == SQLite3.Result.Mismatch)
             {
+                // A column declared INTEGER PRIMARY KEY is the table's rowid, which holds a whole number of 64 bits and nothing
+                // else: no file can hold NULL, a word or a real there. Any other refusal is a case that the fuzzer failed to make.
                 return new FuzzResult(change!, FuzzOutcome.Unstorable, refusal.Message);
             }
-            catch (PilotException unmade)
+            catch (Exception unmade) when (unmade is PilotException or SQLiteException)
             {
                 return Fail(change!, $"the case cannot be made: {unmade.Message}");
             }
@@ -106,16 +140,19 @@ public sealed class SaveFuzzer(string template, int seed, DateTime now)
         var before = Fingerprint(folder);
         var logged = new List<string>();
         var refusedAsDamaged = false;
+        var changesOwed = change is not null && (OwedEntry.Of(change) is not null || change.Column == OwedRewards.Key);
         void Listen(LogLevel level, string message, Exception? exception)
         {
             if (level < LogLevel.Error)
                 return;
             if (exception is SaveDamagedException && message == "Loading failed.")
                 refusedAsDamaged = true;
-            else
+            else if (!(changesOwed && message.StartsWith(OwedSetAside, StringComparison.Ordinal)))
                 logged.Add(Line(level, message, exception));
         }
 
+        // What granting the changed record of rewards owed may add; nothing else may rise on loading.
+        var granted = change is null ? null : OwedEntry.Of(change)?.Raises(change.Kind);
         Log.Written += Listen;
         try
         {
@@ -134,26 +171,48 @@ public sealed class SaveFuzzer(string template, int seed, DateTime now)
 
                 var invariants = new Invariants();
                 invariants.Check();
-                var db = PlayerManager.GetInstance().DBConnection;
-                if (StoredRanges.FirstOutside(db) is { } outside)
+                if (StoredRanges.FirstOutside(PlayerManager.GetInstance().DBConnection) is { } outside)
                     return Fail(print, $"read outside its range: {outside}");
-                kept = target?.ReadBack(db);
+                kept = target?.ReadBack(PlayerManager.GetInstance().DBConnection);
                 var read = Balance.Read();
                 if (change is null)
                     rich = read;
                 else if (Balance.Fell(rich, read, balance => balance.MayDiffer(change, target!)) is { } lost)
                     return Fail(print, $"on loading, {lost}");
+                else if (Balance.Rose(rich, read, balance => balance.MayDiffer(change, target!) || balance.Name == granted
+                    ? double.PositiveInfinity : 0) is { } found)
+                    return Fail(print, $"on loading, {found} without a grant");
 
-                Spend(game);
+                var missed = FuzzRoutes.Tour(game);
+                if (change is null && missed.Count > 0)
+                    return Fail(print, $"the tour does not reach {string.Join("; ", missed.Values)}");
+                invariants.Check();
+                var toured = Balance.Read();
+                if (Balance.Rose(read, toured, _ => 0) is { } given)
+                    return Fail(print, $"on the screens that read the save, {given} without a grant");
+                if (StoredRanges.FirstOutside(PlayerManager.GetInstance().DBConnection) is { } shown)
+                    return Fail(print, $"on the screens that read the save, stored outside its range: {shown}");
+
+                Claim(game);
+                var claimed = Balance.Read();
+                if (Balance.Rose(toured, claimed, balance => Claimed.Where(claim => claim.Balance == balance.Name).Sum(claim => claim.Count)) is { } more)
+                    return Fail(print, $"after a claim, {more}, more than the claim grants");
+                if (Balance.Fell(toured, claimed, _ => false) is { } lessened)
+                    return Fail(print, $"after a claim, {lessened}");
+
+                Fight(game);
                 game.Restart();
                 if (!ReachHome(game))
                     return Fail(print, "the save that the game wrote was refused at the next start");
                 invariants.Restarted();
                 invariants.Check();
-                if (StoredRanges.FirstOutside(PlayerManager.GetInstance().DBConnection) is { } later)
+                var db = PlayerManager.GetInstance().DBConnection;
+                if (StoredRanges.FirstOutside(db) is { } later)
                     return Fail(print, $"after a claim, a fight and a restart, stored outside its range: {later}");
-                if (Balance.Fell(read, Balance.Read(), _ => false) is { } fell)
+                if (Balance.Fell(claimed, Balance.Read(), _ => false) is { } fell)
                     return Fail(print, $"after a claim, a fight and a restart, {fell}");
+                if (logged.Count == 0 && Undescribed(db, change) is { } unknown)
+                    return Fail(print, unknown);
             }
 
             if (logged.Count > 0)
@@ -172,16 +231,35 @@ public sealed class SaveFuzzer(string template, int seed, DateTime now)
         }
     }
 
-    /// <summary>Takes a claim on the home screen and fights a few seconds of the next level.</summary>
-    private static void Spend(GameHarness game)
+    /// <summary>
+    /// Why the case cannot be judged against a sound save although it passed: <see cref="SoundSave"/> does not describe the column
+    /// or key that it changed, or a key that the game wrote beyond those of the rich save. Null when all are described.
+    /// </summary>
+    private string? Undescribed(SQLiteConnection db, FuzzCase? change)
     {
-        game.Play($"""
-            {Claim}
-            until btnBack 10
-            click btnBack
-            until-no PopupClaimBonusItem 5
-            click btnStartLevel
-            """, "claim and fight");
+        var undescribed = StoredRanges.Undescribed(db);
+        var changed = change is null ? null
+            : OwedEntry.Of(change) is not null ? $"{change.Table}.{OwedRewards.Key}" : $"{change.Table}.{change.Column}";
+        if (changed is not null && undescribed.Contains(changed))
+            return $"SoundSave does not describe {changed}";
+        return db.QueryScalars<string>("SELECT pKey FROM GamePropertyDB ORDER BY pKey")
+            .FirstOrDefault(key => !richKeys.Contains(key) && Described.Key(key) is null) is { } written
+            ? $"the game wrote the key {written}, which SoundSave does not describe"
+            : null;
+    }
+
+    /// <summary>Takes a claim on the home screen.</summary>
+    private static void Claim(GameHarness game) => game.Play($"""
+        claim {string.Join(' ', Claimed.Select(claim => claim.Reward))}
+        until btnBack 10
+        click btnBack
+        until-no PopupClaimBonusItem 5
+        """, "claim");
+
+    /// <summary>Fights a few seconds of the next level, which may earn what a fight earns.</summary>
+    private static void Fight(GameHarness game)
+    {
+        game.Play("click btnStartLevel", "fight");
 
         // A save without the energy for a level offers more instead; the player turns that down and stays at home.
         game.RunUntil(() => SingletonClass<GameManager>.Instance?.GetState() == GameState.Fighting || GameUIManager.TopPopup() is PopupNoEnergy,

@@ -185,7 +185,7 @@ internal sealed partial class IdleRun(GameHarness game, IdlePlan plan, Action? b
     {
         played += game.Clock.GetUtcNow() - sittingStart;
         game.Restart(plan.Away);
-        game.Play("until \"Tap to play\" 60\nclick btnStart");
+        game.Play("until \"Click to play\" 60\nclick btnStart");
         EnterRoad();
         StartFight();
     }

@@ -98,7 +98,7 @@ internal sealed class Journey(GameHarness game, JourneyPlan plan)
 
     private void Arrive()
     {
-        game.Play("until \"Tap to play\" 60\nclick btnStart\nuntil-no LoadingCover 60\nuntil btnStartLevel 60");
+        game.Play("until \"Click to play\" 60\nclick btnStart\nuntil-no LoadingCover 60\nuntil btnStartLevel 60");
         dayStart = game.Clock.GetUtcNow().UtcDateTime;
         playedToday = TimeSpan.Zero;
         chores.ClearScreen();

@@ -3,7 +3,6 @@ namespace Roadhold.Battle;
 /// <summary>The panel between two waves: it deals the buff cards and, after every other wave, offers one reroll.</summary>
 public sealed partial class WaveBuffSelectUI : Component
 {
-    private const string FreeRerollOfferedKey = "WaveBuffSelectUI_FirstTime";
     private const int Redeals = 10;
     private const float FirstRedealPause = 0.1f;
     private const float RedealSlowdown = 0.05f;
@@ -54,9 +53,10 @@ public sealed partial class WaveBuffSelectUI : Component
 
     private void OfferReroll(bool isOffered)
     {
-        freeReroll = isOffered && !Prefs.HasKey(FreeRerollOfferedKey);
+        // In the save: the free reroll stands in for an advertisement, and a download of another save brings that save's offer.
+        freeReroll = isOffered && !GamePropertyAssetDBData.CheckCounter(GameConstant.FreeRerollOfferedKey);
         if (freeReroll)
-            Prefs.SetString(FreeRerollOfferedKey, "true");
+            GamePropertyAssetDBData.SetStringValue(GameConstant.FreeRerollOfferedKey, "true");
         btnReroll.Node.SetActive(isOffered);
         btnReroll.Interactable = isOffered;
         reRollFree.SetActive(freeReroll);

@@ -28,8 +28,9 @@ public sealed partial class PopupOfflineReward : SingletonPopup<PopupOfflineRewa
     /// <summary>Raised after every claim.</summary>
     public static event Action? OnClaimEv;
 
-    private static int SixHourClaimsToday =>
-        GameClock.DayDifferenceSince(GameConstant.OFFLINE_6H_CLAIM_TIME) == 0 ? GamePropertyAssetDBData.GetIntValue(GameConstant.OFFLINE_6H_CLAIM, 0) : 0;
+    // Set back to 0 when a new day of play begins (DailyLogin), which a date does once: a clock set to another date and back
+    // brings no more claims.
+    private static int SixHourClaimsToday => GamePropertyAssetDBData.GetIntValue(GameConstant.OFFLINE_6H_CLAIM, 0);
 
     public static int GetCoinPerMin() => IdleDataManager.GetInstance().GetProgress() / StretchKm * CoinsPerStretch + BaseCoinsPerMinute;
 

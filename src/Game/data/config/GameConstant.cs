@@ -33,6 +33,15 @@ public static class GameConstant
     public const string PetFusionProtectKey = "pet.fusion.protect";
     public const string EnergyCheckTimeKey = "energy.checkTime";
 
+    /// <summary>Present once a wave's pick screen has offered its one free reroll.</summary>
+    public const string FreeRerollOfferedKey = "wave.freeRerollOffered";
+
+    /// <summary>How many of the preferences that the save took over it has taken (<see cref="MovedPreferences"/>).</summary>
+    public const string MovedPreferencesKey = "prefs.moved";
+
+    /// <summary>Every calendar date that began a new day of play (<see cref="Shell.PlayDays"/>).</summary>
+    public const string PlayDaysKey = "login.days";
+
     // Dates and times
     public const string dateTimeFormat = "MM/dd/yyyy HH:mm:ss";
     public const string dateTimeFormat2 = "MM/dd/yyyy HH:mm:ss tt";

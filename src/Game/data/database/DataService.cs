@@ -48,6 +48,9 @@ public sealed class DataService : IDisposable
     /// </summary>
     public long Changes => _connection is null ? -1 : SQLitePCL.raw.sqlite3_total_changes(_connection.Handle) + uncountedChanges;
 
+    /// <summary>How many commits have succeeded. Once it has grown, everything written before is in the file.</summary>
+    public long Commits { get; private set; }
+
     /// <summary>The connection, inside the running transaction. Ask for it anew each time.</summary>
     public SQLiteConnection connection
     {
@@ -81,6 +84,7 @@ public sealed class DataService : IDisposable
             WriteAgain();
             _connection.Commit();
             ForgetWrites();
+            Commits++;
             if (!low)
                 trouble = SaveTrouble.None;
         }

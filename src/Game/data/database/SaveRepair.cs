@@ -159,17 +159,31 @@ public static class SaveRepair
         }
     }
 
-    /// <summary>The stored lists of numbers: each entry that cannot be read, or names what the save lacks, gives way.</summary>
+    /// <summary>
+    /// The stored lists of numbers: each entry that cannot be read, or names what the save lacks, gives way. A line-up that this
+    /// leaves without a hero, as a download does to one made for the save it replaced, is led by the main hero, as a new save's is.
+    /// </summary>
     private static void MendLists(SQLiteConnection db)
     {
         var owned = KnownHeroes(db).Select(hero => hero.charID).ToHashSet();
         foreach (var table in new[] { typeof(CampaignDataModel), typeof(IdleDataModel) })
         {
-            MendList(db, table, nameof(GamePlayDataModel.lineUp), EmptySlot, Once(id => id == EmptySlot || owned.Contains(id)));
+            MendList(db, table, nameof(GamePlayDataModel.lineUp), EmptySlot, Once(id => id == EmptySlot || owned.Contains(id)), Leader(db));
             MendList(db, table, nameof(GamePlayDataModel.progressClaimList), null, Once(progress => progress > 0));
         }
 
         MendList(db, typeof(AutoDataModel), nameof(AutoDataModel.autoUpgradeList), EmptySlot, () => id => id is 1 or EmptySlot);
+    }
+
+    /// <summary>
+    /// The main hero, or else the first owned hero in the table's order, which is the one that loading makes the main hero then.
+    /// </summary>
+    private static int? Leader(SQLiteConnection db)
+    {
+        var owned = db.Table<MainHeroesDBModel>().ToList().Select(hero => hero.charID)
+            .Where(id => GameDataManager.GetInstance().GetMainHeroWithId(id) != null).ToList();
+        var main = db.Table<PlayerDataModel>().FirstOrDefault()?.mainHero;
+        return main is { } id && owned.Contains(id) ? id : owned.Count > 0 ? owned[0] : null;
     }
 
     private const int EmptySlot = -1;
@@ -182,8 +196,10 @@ public static class SaveRepair
     };
 
     /// <summary>Each entry that is not a whole number that <paramref name="allows"/> lets through becomes
-    /// <paramref name="otherwise"/>, or is left out when that is null.</summary>
-    private static void MendList(SQLiteConnection db, Type rowClass, string column, int? otherwise, Func<Func<int, bool>> allows)
+    /// <paramref name="otherwise"/>, or is left out when that is null. A list that this leaves with nothing but
+    /// <paramref name="otherwise"/> gets <paramref name="leader"/>, if any, first.</summary>
+    private static void MendList(
+        SQLiteConnection db, Type rowClass, string column, int? otherwise, Func<Func<int, bool>> allows, int? leader = null)
     {
         var table = db.GetMapping(rowClass);
         var key = table.PK!;
@@ -201,6 +217,10 @@ public static class SaveRepair
                 else if (otherwise is { } replacement)
                     entries.Add(replacement);
             }
+
+            // What the player left empty stays so; only what the repair empties is led again.
+            if (leader is { } hero && NumberList.Format(entries) != row.Text && entries.All(entry => entry == otherwise))
+                entries[0] = hero;
 
             var mended = NumberList.Format(entries);
             if (mended == row.Text)
@@ -241,7 +261,7 @@ public static class SaveRepair
         _ => value,
     };
 
-    private static void Report(string table, string row, string column, string held, object readAs) =>
+    internal static void Report(string table, string row, string column, string held, object readAs) =>
         Log.Warning($"Stored {table}.{column} of row {row} held {held}; it is read as {Format(readAs)}.");
 
     private static string Format(object value) => value switch

@@ -11,6 +11,35 @@ public sealed class GameItemManager
 
     public static GameItemManager GetInstance() => _instance ??= new();
 
+    /// <summary>
+    /// Grants one entry of a pack claimed without the reward popup, which nothing does now. Coins, gems and scrap are saved and
+    /// shown at once; keys, cards and weapons save themselves; a type that a pack does not give, or a negative count, grants nothing.
+    /// </summary>
+    public void ClaimBonusItem(BonusItems _item, CurrencySource currencySource)
+    {
+        var count = Math.Max(0, _item.numbItems);
+        switch (_item.bonusItemTypes)
+        {
+            case BonusItemType.Coins or BonusItemType.Gem or BonusItemType.Scrap:
+                Player._playerdata.IncreaseCurrency(_item.bonusItemTypes, count, currencySource);
+                Player.SavePlayerData();
+                PlayerController.Instance?.UpdatePlayerData();
+                break;
+            case BonusItemType.Treasure:
+                DudivoSaveGameManager.instance.AddTreasureKey(count, null, _item.itemID);
+                break;
+            case BonusItemType.HeroCard:
+                DudivoSaveGameManager.instance.AddHeroCard(count, _item.itemID);
+                break;
+            case BonusItemType.ItemWeapon:
+                // A kind already owned comes once, whatever the count.
+                var weapon = GetCopyItemModel(_item.itemID);
+                for (var i = Player.GetItemModelWithID(_item.itemID) == null ? count : Math.Min(count, 1); i > 0; i--)
+                    Player.AddNewItems(weapon, Math.Max(1, _item.levelBonus));
+                break;
+        }
+    }
+
     public void RemoveItem(ItemModel _itemRemove)
     {
         PlayerManager.GetInstance().RemoveItems(Player.listAllItemsDB[_itemRemove.counterID]);

@@ -18,6 +18,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Data.UserData.listHeroCardModel")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Roadhold.Data.UserData.listReSearchSkillSave")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Roadhold.Data.GameItemManager.RemoveItem(Roadhold.Data.ItemModel)")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Roadhold.Data.GameItemManager.ClaimBonusItem(Roadhold.Data.BonusItems,Roadhold.Data.CurrencySource)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Roadhold.Data.PlayerModel.AddItem(Roadhold.Data.ItemModel,Roadhold.Data.ItemModel,System.Int32)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Roadhold.Data.PlayerModel.AddNewItems(Roadhold.Data.ItemModel)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Roadhold.Data.PlayerModel.AddNewItems(Roadhold.Data.ItemModel,System.Int32)")]

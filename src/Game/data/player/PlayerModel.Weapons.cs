@@ -55,7 +55,6 @@ public sealed partial class PlayerModel
         return id;
     }
 
-    // Nothing in the game calls this; it stays as the class has always offered it.
     /// <summary>The owned weapon of a kind that is cheapest to part with: of the lowest level, and free if possible.</summary>
     public ItemsDBModel? GetItemModelWithID(int itemID)
     {

@@ -21,6 +21,9 @@ public sealed class CampaignDataManager : GameModeDataManager
 
     public static new CampaignDataManager GetInstance() => instance ??= new();
 
+    /// <summary>Makes the next use read the record again from the save.</summary>
+    public static void Forget() => instance = null;
+
     public override int GetLimitStage() => GameConstant.MAX_STAGE_CAMPAIGN;
 
     public void SetMaxSlot(int maxSlot)

@@ -20,6 +20,9 @@ public sealed class IdleDataManager : GameModeDataManager
 
     public static new IdleDataManager GetInstance() => instance ??= new();
 
+    /// <summary>Makes the next use read the record again from the save.</summary>
+    public static void Forget() => instance = null;
+
     public override int GetLimitStage() => GameConstant.MAX_STAGE_IDLE;
 
     public float GetRP() => dataModel.GetRP();

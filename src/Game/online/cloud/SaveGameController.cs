@@ -1,6 +1,6 @@
 namespace Roadhold.Online;
 
-/// <summary>The link to an account, and the upload of the tables that have changed since the service last took them.</summary>
+/// <summary>The link to an account, and the upload of the whole save whenever it has changed since the service last took it.</summary>
 public sealed class SaveGameController : Component
 {
     private Routine? upload;
@@ -79,28 +79,44 @@ public sealed class SaveGameController : Component
     private static List<object> GetData(Type table) =>
         Save.DBConnection.Query(Save.DBConnection.GetMapping(table), $"SELECT * FROM \"{table.Name}\"");
 
-    private static IEnumerator<Wait> SaveGameOneType(Type table)
+    private static IEnumerator<Wait> SaveGameOneType(string table, string keyData)
     {
-        var keyData = ZipDataToolbox.PackTable(GetData(table));
         var digest = MPHelper.GenMacSignature(keyData);
-        var changed = digest != GamePlayerRefUtil.GetDataMac(table.Name);
-        Log.Info($"Checkpoint:SaveGameOneType:{table.Name}==>{(changed ? "Changed" : "NoChange")}");
-        if (changed)
-            yield return Wait.For(SaveGameManager.Instance.SaveGame2Server(table.Name, keyData, RememberDigest));
-
-        void RememberDigest() => GamePlayerRefUtil.SetDataMac(table.Name, digest);
+        yield return Wait.For(SaveGameManager.Instance.SaveGame2Server(table, keyData, () => GamePlayerRefUtil.SetDataMac(table, digest)));
     }
 
+    // The sync tick stamps the login row each time, so that stamp alone changes nothing; a login table never confirmed does.
+    private static bool HasChanged(string table, string keyData)
+    {
+        var confirmed = GamePlayerRefUtil.GetDataMac(table);
+        return confirmed == "" || (table != nameof(PlayerSaveLoginDBModel) && confirmed != MPHelper.GenMacSignature(keyData));
+    }
+
+    /// <summary>
+    /// Sends every table once any has changed since the service confirmed it, so that the cloud holds this device's save whole
+    /// and never a mix with the tables of another device that uploaded in between.
+    /// </summary>
     private IEnumerator<Wait> SaveGameFromLocalData()
     {
-        foreach (var table in CloudTables.Uploaded)
+        // The wait lets the queued saves reach the database.
+        yield return Wait.Frame;
+        if (!CanSaveData)
+            yield break;
+
+        // All in one frame: tables packed between frames could part a payment from what it paid for.
+        var save = CloudTables.Uploaded.Select(table => (table.Name, KeyData: ZipDataToolbox.PackTable(GetData(table)))).ToList();
+        var changed = save.Where(table => HasChanged(table.Name, table.KeyData)).Select(table => table.Name).ToList();
+        Log.Info($"Checkpoint:SaveGameFromLocalData==>{(changed.Count > 0 ? "Changed:" + string.Join(',', changed) : "NoChange")}");
+        if (changed.Count == 0)
+            yield break;
+
+        // A table that this run does not see confirmed, however the run ends, makes the next run send the whole save again.
+        GamePlayerRefUtil.ForgetDigests();
+        foreach (var (table, keyData) in save)
         {
-            // One table a frame; the first wait also lets the queued saves reach the database.
-            yield return Wait.Frame;
+            yield return Wait.For(SaveGameOneType(table, keyData));
             if (!CanSaveData)
                 yield break;
-
-            yield return Wait.For(SaveGameOneType(table));
         }
     }
 }

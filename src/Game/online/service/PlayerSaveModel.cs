@@ -14,7 +14,8 @@ public sealed class PlayerSaveModel
         var account = new PlayerSaveModel
         {
             SessionKey = answer.Text(Request.Key.SESSION_KEY) ?? "",
-            UserId = answer.Text(Request.Key.USER_ID) ?? "",
+            // An object or a list would be taken as its JSON text, which the service then refuses as an account.
+            UserId = answer.Identifier(Request.Key.USER_ID) ?? "",
             Avatar = answer.Text(Request.Key.AVATAR) ?? "",
             UserNew = answer.Number(Request.Key.USER_NEW) == 1,
         };

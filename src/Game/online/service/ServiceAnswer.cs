@@ -7,12 +7,12 @@ public sealed class ServiceAnswer
 {
     private const int ServerFailure = 500;
 
-    private readonly Dictionary<string, string> values = [];
+    private readonly Dictionary<string, (string Text, JsonValueKind Kind)> values = [];
 
     private ServiceAnswer(JsonElement json)
     {
         foreach (var member in json.EnumerateObject().Where(member => member.Value.ValueKind != JsonValueKind.Null))
-            values[member.Name] = member.Value.ToString();
+            values[member.Name] = (member.Value.ToString(), member.Value.ValueKind);
     }
 
     /// <summary>0 for success; null when the answer has none.</summary>
@@ -39,7 +39,13 @@ public sealed class ServiceAnswer
         }
     }
 
-    public string? Text(string key) => values.GetValueOrDefault(key);
+    public string? Text(string key) => values.TryGetValue(key, out var value) ? value.Text : null;
+
+    /// <summary>An identifier: a JSON number, or a JSON string that is not empty. Null for any other value.</summary>
+    public string? Identifier(string key) =>
+        values.TryGetValue(key, out var value) && value.Kind is JsonValueKind.Number or JsonValueKind.String && value.Text != ""
+            ? value.Text
+            : null;
 
     public int? Number(string key) => int.TryParse(Text(key), out var number) ? number : null;
 

@@ -50,8 +50,11 @@ public static partial class MPHelper
         return text;
     }
 
-    // Nothing in the game calls the next four; they stay as the class has always offered them.
+    // Nothing in the game calls the next five; they stay as the class has always offered them.
     public static string RemoveUnusedChar(string pStr) => string.Concat(pStr.Split('-', '_', ' '));
+
+    /// <summary>What remains of a price after the store's share and tax, as stored text.</summary>
+    public static string GetRevenue(decimal amount) => (amount * 0.63m).ToString(Invariant);
 
     public static Sprite? LoadPNG(string filePath) =>
         File.Exists(filePath) ? PictureDecoder.Decode(filePath, File.ReadAllBytes(filePath)) : null;

@@ -12,30 +12,36 @@ public static class DailyLogin
     public static void CheckDailyLogin(DateTime timeNow)
     {
         var player = GameDataManager.GetInstance().playerData._playerdata;
-        if (string.IsNullOrEmpty(player.lastTimePlay))
+        // A save that has begun a day has been played: one whose last play is lost reads it as now.
+        if (string.IsNullOrEmpty(player.lastTimePlay) && !PlayDays.AreKept)
         {
             player.lastTimePlay = GameClock.ToText(timeNow);
+            PlayDays.Read(timeNow, timeNow).Begin(timeNow);
             SetupFirstPlay(player);
             return;
         }
 
-        // The last play only moves forward: a clock set back and then forward again would otherwise bring the same day twice.
-        // One that lies far ahead was written by a clock in error, and kept it would hold off every later day.
-        var lastPlay = GameClock.Parse(player.lastTimePlay);
-        if (lastPlay - timeNow > ClockError)
+        // A date that began a day never begins another, whatever the clock did between: the dates are kept for this.
+        // The last play only moves forward, so that a clock set back for a while brings none of the dates that it passes.
+        // One that lies far ahead was written by a clock in error; it is taken back to now, so that it holds off no later date.
+        var stored = GameClock.Parse(player.lastTimePlay);
+        var clockError = stored - timeNow > ClockError;
+        if (clockError)
         {
             Log.Warning($"The last play ({player.lastTimePlay}) lies ahead of now; it is taken as now.");
-            player.lastTimePlay = GameClock.ToText(timeNow);
-            PlayerManager.GetInstance().SavePlayerData();
-            return;
         }
 
-        player.lastTimePlay = GameClock.ToText(timeNow > lastPlay ? timeNow : lastPlay);
-        if (timeNow.Date > lastPlay.Date)
+        var lastPlay = clockError ? timeNow : stored;
+        var latest = timeNow > lastPlay ? timeNow : lastPlay;
+        var days = PlayDays.Read(stored, latest);
+        player.lastTimePlay = GameClock.ToText(latest);
+        if ((clockError || timeNow.Date > lastPlay.Date) && days.Begin(timeNow))
         {
-            // Only a later day: a clock set back would otherwise cut the energy to 50 and hand out the day's gifts again.
             StartNewDay(player);
         }
+
+        // In the commit that stores the day's date and gifts, so that a kill cannot part the energy from them.
+        PlayerManager.GetInstance().SavePlayerData();
     }
 
     private static void SetupFirstPlay(PlayerDataModel player)
@@ -54,6 +60,7 @@ public static class DailyLogin
     {
         GamePropertyAssetDBData.SetLoginClaim(true);
         RushDataManager.GetInstance().ResetTicket();
+        GamePropertyAssetDBData.SetIntValue(GameConstant.OFFLINE_6H_CLAIM, 0);
         DailyQuestDataManager.Instance.ResetDailyQuestData();
         player.ResetEnergy(GameConstant.ENERGY_MAX);
         Prefs.SetInt(GameConstant.FIRST, 1);

@@ -35,14 +35,39 @@ public sealed class OfflineRewardTests : BattleTest
     }
 
     [Fact]
-    public void The_six_hour_claims_return_on_the_same_day_of_a_later_month()
+    public void The_six_hour_claims_return_when_a_new_day_begins_on_the_same_day_of_a_later_month()
     {
+        DailyLogin.CheckDailyLogin(GameClock.Now);
         GamePropertyAssetDBData.SetIntValue(GameConstant.OFFLINE_6H_CLAIM, 2);
         var popup = Open(0);
         Assert.False(CanPress(popup, "btn6h"));
 
         Game.Clock.Advance(GameClock.Now.AddMonths(1) - GameClock.Now);
+        DailyLogin.CheckDailyLogin(GameClock.Now);
         Assert.True(CanPress(Open(0), "btn6h"));
+    }
+
+    [Fact]
+    public void A_day_ahead_and_back_brings_the_six_hour_claims_back_for_each_date_once()
+    {
+        var first = GameClock.Now;
+        DailyLogin.CheckDailyLogin(first);
+        (int Day, bool Back)[] starts = [(1, true), (0, false), (1, false), (2, true)];
+
+        Assert.All(starts, start =>
+        {
+            TakeBothSixHourClaims();
+            Game.Clock.Now = first.AddDays(start.Day);
+            DailyLogin.CheckDailyLogin(GameClock.Now);
+            Assert.Equal(start.Back, CanPress(Open(0), "btn6h"));
+        });
+    }
+
+    // As the claims themselves store them.
+    private static void TakeBothSixHourClaims()
+    {
+        GamePropertyAssetDBData.SetIntValue(GameConstant.OFFLINE_6H_CLAIM, 2);
+        GamePropertyAssetDBData.SetDateTime(GameConstant.OFFLINE_6H_CLAIM_TIME, GameClock.NowText);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class ContentCheckTests : SaveTest
         Damage(file, "removed");
         ContentFiles.Root = copy;
 
-        Game.Play($"scene Splash\nwait 2\nexpect \"A game file ({file}) is missing or damaged\"\nexpect-no \"Tap to play\"");
+        Game.Play($"scene Splash\nwait 2\nexpect \"A game file ({file}) is missing or damaged\"\nexpect-no \"Click to play\"");
 
         Assert.Contains($"A game file ({file}) is missing or damaged.", Game.Complaints);
     }
@@ -43,7 +43,7 @@ public sealed class ContentCheckTests : SaveTest
         Damage("fonts/Inter-Bold.ttf", "removed");
         ContentFiles.Root = copy;
 
-        Game.Play("scene Splash\nwait 2\nexpect-no lblProblem\nexpect-no \"Tap to play\"");
+        Game.Play("scene Splash\nwait 2\nexpect-no lblProblem\nexpect-no \"Click to play\"");
 
         Assert.Contains("A game file (fonts/Inter-Bold.ttf) is missing or damaged.", Game.Complaints);
     }

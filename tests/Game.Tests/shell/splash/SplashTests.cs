@@ -88,7 +88,7 @@ public sealed class SplashTests : SaveTest
             Prefs.SetString(GameConstant.LAST_MODE_KEY, stored);
         }
 
-        Game.Play($"{(idleKm > 0 ? $"reach idle {idleKm}" : "")}\nscene Splash\nuntil \"Tap to play\"\nclick btnStart\nuntil {scene} 1");
+        Game.Play($"{(idleKm > 0 ? $"reach idle {idleKm}" : "")}\nscene Splash\nuntil \"Click to play\"\nclick btnStart\nuntil {scene} 1");
 
         Assert.EndsWith(Prefs.GetString(GameConstant.LAST_MODE_KEY, "unset"), scene);
     }
@@ -100,7 +100,7 @@ public sealed class SplashTests : SaveTest
         File.Delete(SavePath);
         Directory.CreateDirectory(SavePath);
 
-        Game.Play("scene Splash\nwait 2\nexpect lblProblem\nexpect txtLoading/\"Loading failed\"\nexpect-no \"Tap to play\"\nclick btnQuit");
+        Game.Play("scene Splash\nwait 2\nexpect lblProblem\nexpect txtLoading/\"Loading failed\"\nexpect-no \"Click to play\"\nclick btnQuit");
 
         Assert.True(Game.Runtime.QuitRequested);
     }
@@ -112,7 +112,7 @@ public sealed class SplashTests : SaveTest
         using var other = new SQLiteConnection(SavePath);
         other.Execute("BEGIN EXCLUSIVE");
 
-        Game.Play("scene Splash\nwait 2\nexpect \"Another program is holding your save (gamedata2.sqlite)\"\nexpect-no \"Tap to play\"");
+        Game.Play("scene Splash\nwait 2\nexpect \"Another program is holding your save (gamedata2.sqlite)\"\nexpect-no \"Click to play\"");
 
         other.Execute("ROLLBACK");
         Assert.Equal(1, other.ExecuteScalar<int>("select count(*) from PlayerDataModel"));
