@@ -35,7 +35,8 @@ public static class GamePropertyAssetDBData
     /// <summary>Whether the key holds 1, without storing anything when it is missing.</summary>
     public static bool GetFlag(string key) => ReadInt(key) == 1;
 
-    public static List<int> GetPerkList(string key) => NumberList.Parse(Read(key));
+    /// <summary>The list under the key; an entry that cannot be read gives way.</summary>
+    public static List<int> GetPerkList(string key) => NumberList.ParseReadable(Read(key));
 
     public static void SaveListPerk(string key, List<int> perkIds) => SetStringValue(key, NumberList.Format(perkIds));
 

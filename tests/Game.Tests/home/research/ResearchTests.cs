@@ -73,6 +73,14 @@ public sealed class ResearchTests : HomeTest
     }
 
     [Fact]
+    public void StoredOffersThatCannotBeReadGiveWayToThoseThatCan()
+    {
+        GamePropertyAssetDBData.SetStringValue(GameConstant.perkSaveKey, $"zombie/1.0e+308/{First.skillID}/9223372036854775807/NaN");
+        OpenOffers();
+        Assert.Equal([First.skillID], Offers);
+    }
+
+    [Fact]
     public void EveryPerkIsSoldOnceAndNeverOfferedAgain()
     {
         var popup = OpenOffers();
