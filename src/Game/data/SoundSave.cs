@@ -108,7 +108,7 @@ public static class SoundSave
     /// a best progress before the progress.</summary>
     public static IReadOnlyList<StoredColumn> Columns { get; } =
     [
-        Reference<PlayerDataModel>(nameof(PlayerDataModel.id), "the key of the one player row"),
+        Reference<PlayerDataModel>(nameof(PlayerDataModel.id), "the key of the one player row, 0"),
         Free<PlayerDataModel>(nameof(PlayerDataModel.name), "the name that the player chose, any text"),
         Reference<PlayerDataModel>(
             nameof(PlayerDataModel.mainHero), "an owned hero of the catalogue; the first owned hero leads in place of another as the save loads"),
@@ -122,7 +122,7 @@ public static class SoundSave
         Free<PlayerDataModel>(nameof(PlayerDataModel.timeGemLootBoxOpen), Unread),
         Column<PlayerDataModel>(nameof(PlayerDataModel.lastTimePlay), StoredForm.Date, "the last start; empty before the first play"),
 
-        Reference<PlayerSaveLoginDBModel>(nameof(PlayerSaveLoginDBModel.id), "the key of the one login row"),
+        Reference<PlayerSaveLoginDBModel>(nameof(PlayerSaveLoginDBModel.id), "the key of the one login row, 0"),
         Ranged<PlayerSaveLoginDBModel>(nameof(PlayerSaveLoginDBModel.login), _ => Flag),
         Free<PlayerSaveLoginDBModel>(nameof(PlayerSaveLoginDBModel.sessionKey), "the game service's key, sent back to it as it is"),
         Free<PlayerSaveLoginDBModel>(nameof(PlayerSaveLoginDBModel.userId), "the game service's id of the player, any text"),
@@ -130,7 +130,7 @@ public static class SoundSave
         Free<PlayerSaveLoginDBModel>(nameof(PlayerSaveLoginDBModel.userName), "the name given at sign-in, any text"),
         Column<PlayerSaveLoginDBModel>(nameof(PlayerSaveLoginDBModel.lastimeSync), StoredForm.Date, "the last sync, only shown"),
 
-        Reference<GameStatsDBModel>(nameof(GameStatsDBModel.id), "the key of the one statistics row"),
+        Reference<GameStatsDBModel>(nameof(GameStatsDBModel.id), "the key of the one statistics row, 1"),
         .. Counts<GameStatsDBModel>(
             nameof(GameStatsDBModel.todayenemyKill), nameof(GameStatsDBModel.todayBossKill), nameof(GameStatsDBModel.todayLevelPass),
             nameof(GameStatsDBModel.dayActive), nameof(GameStatsDBModel.todayIdleKm), nameof(GameStatsDBModel.todayUpgradeHero),
@@ -159,7 +159,7 @@ public static class SoundSave
             nameof(MainHeroesDBModel.itemWeapon), "a weapon row that no other hero holds; a new starter weapon of its own otherwise"),
         Reference<MainHeroesDBModel>(nameof(MainHeroesDBModel.petID), "a pet row that no other hero wears, or 0 for none"),
 
-        Reference<JeepDBModel>(nameof(JeepDBModel.id), "the key of the one jeep row"),
+        Reference<JeepDBModel>(nameof(JeepDBModel.id), "the key of the one jeep row, 1"),
         Ranged<JeepDBModel>(nameof(JeepDBModel.level), _ => new(1, GameAssetDataManager.Get<JeepConfig>().GetMaxLevel())),
 
         Reference<HeroCardModel>(nameof(HeroCardModel.heroID), "a hero of the catalogue; cards of another are never shown"),
@@ -218,6 +218,13 @@ public static class SoundSave
         Reference<DailyQuestDBModel>(nameof(DailyQuestDBModel.configID), "a quest of the catalogue; one that it lacks is never shown"),
         .. Counts<DailyQuestDBModel>(nameof(DailyQuestDBModel.currentValue)),
         Ranged<DailyQuestDBModel>(nameof(DailyQuestDBModel.status), _ => new(0, Enum.GetValues<DailyQuestStatus>().Length - 1)),
+    ];
+
+    /// <summary>The tables of one row, and the key that the game gives it; <see cref="SaveRepair"/> puts a lone row under it.</summary>
+    public static IReadOnlyList<(Type Table, int Key)> OnlyRows { get; } =
+    [
+        (typeof(PlayerDataModel), 0), (typeof(PlayerSaveLoginDBModel), 0), (typeof(GameStatsDBModel), 1), (typeof(JeepDBModel), 1),
+        (typeof(CampaignDataModel), 0), (typeof(IdleDataModel), 0),
     ];
 
     /// <summary>Every ranged column, in the order in which they are applied.</summary>
@@ -306,7 +313,7 @@ public static class SoundSave
     private static IEnumerable<StoredColumn> PlayColumns<T>(int lastStage, int firstStage) where T : GamePlayDataModel, new()
     {
         var slots = new T().GetLineup().Count;
-        yield return Reference<T>(nameof(GamePlayDataModel.id), "the key of the mode's one progress row");
+        yield return Reference<T>(nameof(GamePlayDataModel.id), "the key of the mode's one progress row, 0");
         yield return Ranged<T>(nameof(GamePlayDataModel.wave), _ => Bounds.CountOf(typeof(int)));
         yield return Ranged<T>(nameof(GamePlayDataModel.highestProgress), _ => new(firstStage, lastStage));
         yield return Ranged<T>(nameof(GamePlayDataModel.progress), row => new(firstStage, Math.Max(firstStage, row.highestProgress)));

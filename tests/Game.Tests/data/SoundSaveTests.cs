@@ -170,6 +170,25 @@ public sealed class SoundSaveTests : SaveTest
         Assert.Contains(warnings, line => line.Contains("MainHeroesDBModel.petID"));
     }
 
+    [Theory]
+    [InlineData("PlayerDataModel", "-9223372036854775808")]
+    [InlineData("PlayerDataModel", "4294967296")]
+    [InlineData("JeepDBModel", "-1")]
+    public void A_lone_row_under_another_key_is_put_under_its_own_and_stays_one_row(string table, string key)
+    {
+        Wallet.money = 500;
+        PlayerManager.GetInstance().SavePlayerData();
+        Game.RunFrames(2);
+        RestartEdited($"UPDATE {table} SET id = {key}");
+
+        Wallet.money += 70;
+        PlayerManager.GetInstance().SavePlayerData();
+        Game.RunFrames(2);
+        Restart();
+        Assert.Equal((570, 1), (Wallet.money, Committed<int>($"SELECT COUNT(*) FROM {table}")));
+        Assert.Single(warnings);
+    }
+
     [Fact]
     public void A_progress_above_its_best_is_held_to_its_best()
     {

@@ -14,6 +14,7 @@ public static class SaveRepair
     /// <summary>Runs the whole pass on the open save. The catalogues must be loaded.</summary>
     public static void Run(SQLiteConnection db)
     {
+        MendOnlyRows(db);
         foreach (var range in SoundSave.Ranges)
             Apply(db, range);
         MendMissingPets(db);
@@ -40,6 +41,26 @@ public static class SaveRepair
         }
 
         return value;
+    }
+
+    /// <summary>
+    /// The tables of one row hold it under the key that the game writes; another key, such as one beyond the int that the game
+    /// reads it as, would make the next save a second row, and the start after it read the first again.
+    /// </summary>
+    private static void MendOnlyRows(SQLiteConnection db)
+    {
+        foreach (var (rowClass, key) in SoundSave.OnlyRows)
+        {
+            var table = db.GetMapping(rowClass);
+            var column = Quote(table.PK!.Name);
+            if (db.ExecuteScalar<int>($"SELECT COUNT(*) FROM {Quote(table.TableName)}") != 1
+                || db.ExecuteScalar<string>($"SELECT quote({column}) FROM {Quote(table.TableName)}") is not { } held
+                || held == key.ToString(CultureInfo.InvariantCulture))
+                continue;
+
+            Report(table.TableName, held, table.PK.Name, held, key);
+            db.Execute($"UPDATE {Quote(table.TableName)} SET {column} = ?", key);
+        }
     }
 
     /// <summary>Every whole number of the key-value table in its bounds, whether or not this run of the game reads it.</summary>
