@@ -13,7 +13,7 @@ public sealed partial class GameDataManager
     {
         bonusItemModel.numbBonus = Math.Max(1, bonusItemModel.numbBonus);
         var id = (int)bonusItemModel.bonusValue;
-        var count = (int)bonusItemModel.numbBonus;
+        var count = (int)Math.Clamp(bonusItemModel.numbBonus, 0, int.MaxValue);
         var store = DudivoSaveGameManager.instance;
         switch (bonusItemModel.bonusItemTypes)
         {

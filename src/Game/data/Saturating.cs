@@ -29,6 +29,9 @@ public static class Saturating
     public static double Add(double held, double amount, double largest = double.MaxValue) =>
         double.IsNaN(amount) ? held : Math.Clamp(held + amount, 0, largest);
 
+    /// <summary>A price or a count times a factor, kept between 0 and the largest int: it never wraps round, nor turns negative.</summary>
+    public static int Multiply(int held, int factor) => (int)Math.Clamp((long)held * factor, 0, int.MaxValue);
+
     /// <summary>The size of an amount, for a grant that takes its sign from the caller; the smallest int has none of its own.</summary>
     public static long Size(long amount) => amount == long.MinValue ? long.MaxValue : Math.Abs(amount);
 }

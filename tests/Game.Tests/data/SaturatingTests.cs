@@ -35,6 +35,28 @@ public sealed class SaturatingTests : SaveTest
         Assert.Equal(sum, Saturating.Add(held, amount, largest));
 
     [Theory]
+    [InlineData(10, int.MaxValue, int.MaxValue)]
+    [InlineData(10, -99, 0)]
+    [InlineData(-3, 4, 0)]
+    [InlineData(10, 9, 90)]
+    public void A_price_times_a_count_neither_wraps_nor_turns_negative(int price, int count, int product) =>
+        Assert.Equal(product, Saturating.Multiply(price, count));
+
+    [Fact]
+    public void A_pet_gained_after_one_of_the_largest_id_takes_the_smallest_free_one()
+    {
+        PetManager.instance.AddNewPet(1, 1, 1).petDBModel.counterID = int.MaxValue;
+        Assert.Equal(1, PetManager.instance.AddNewPet(1, 1, 1).petDBModel.counterID);
+    }
+
+    [Fact]
+    public void A_perk_price_of_the_last_level_stays_positive()
+    {
+        var perk = new ReSearchSkillModel { upgradeType = PerkUpgradeType.G1, reSearchPointUpgrade = 1 };
+        Assert.True(perk.GetRPUpgrade(int.MaxValue) > 0);
+    }
+
+    [Theory]
     [InlineData(long.MaxValue - 1, 5L, long.MaxValue)]
     [InlineData(3L, long.MinValue, 0L)]
     [InlineData(long.MaxValue, -long.MaxValue, 0L)]

@@ -69,7 +69,8 @@ public sealed class SoundSaveTests : SaveTest
 
         var medkits = SkillManager.GetInstance().GetSkillItemDBModel(SkillManager.SKILL_MEDKIT).numb;
         Assert.Equal((int.MaxValue, 0, 0), (Store.GetHeroCard(7), Store._treasureSaveData.GetTreasureKey(1), medkits));
-        Assert.Equal((int.MaxValue, int.MaxValue), (RushDataManager.GetInstance().GetTicket(), RushDataManager.GetInstance().GetTicket()));
+        var tickets = RushDataManager.DAILY_TICKET;
+        Assert.Equal((tickets, tickets), (RushDataManager.GetInstance().GetTicket(), RushDataManager.GetInstance().GetTicket()));
         Assert.Equal(4, warnings.Count);
         Restart();
         Assert.Equal((int.MaxValue, 0, 4), (Store.GetHeroCard(7), Store._treasureSaveData.GetTreasureKey(1), warnings.Count));
@@ -77,8 +78,12 @@ public sealed class SoundSaveTests : SaveTest
 
     public static TheoryData<string, string, Func<double>, string> Levels => new()
     {
-        { "campaign progress 9999", "UPDATE CampaignDataModel SET progress = 9999", () => GameConstant.MAX_STAGE_CAMPAIGN,
+        { "campaign progress 9999 above its best of 3", "UPDATE CampaignDataModel SET progress = 9999", () => 3,
             "SELECT progress FROM CampaignDataModel" },
+        { "idle progress 2^31-1 above its best of 0", "UPDATE IdleDataModel SET progress = 2147483647", () => 0,
+            "SELECT progress FROM IdleDataModel" },
+        { "campaign best 2^31-1", "UPDATE CampaignDataModel SET highestProgress = 2147483647", () => GameConstant.MAX_STAGE_CAMPAIGN,
+            "SELECT highestProgress FROM CampaignDataModel" },
         { "campaign progress -1", "UPDATE CampaignDataModel SET progress = -1", () => 1, "SELECT progress FROM CampaignDataModel" },
         { "hero level -3", "UPDATE MainHeroesDBModel SET level = -3", () => 1, "SELECT level FROM MainHeroesDBModel" },
         { "hero rank 999", "UPDATE MainHeroesDBModel SET evolutionLevel = 999", () => HeroRanks.Count,
@@ -114,6 +119,7 @@ public sealed class SoundSaveTests : SaveTest
         PetManager.instance.AddNewPet(1, 1, 1);
         Store.AddReSearchSkill(CappedPerk, 1);
         CampaignDataManager.GetInstance().SetProgress(3);
+        IdleDataManager.GetInstance();
         Game.RunFrames();
         RestartEdited(statement);
         Game.Play(ThroughHome);
@@ -147,6 +153,7 @@ public sealed class SoundSaveTests : SaveTest
     [InlineData("UPDATE MainHeroesDBModel SET petID = 77")]
     [InlineData("UPDATE MainHeroesDBModel SET petID = -1")]
     [InlineData("UPDATE MainHeroesDBModel SET petID = (SELECT MAX(counterID) FROM PetDBModel)")]
+    [InlineData("UPDATE MainHeroesDBModel SET petID = NULL WHERE charID = 2")]
     public void A_hero_whose_pet_is_lost_or_shared_wears_none(string statement)
     {
         Player.AddHero(Player.GetMainHeroWithId(2)!);
@@ -158,7 +165,40 @@ public sealed class SoundSaveTests : SaveTest
         var worn = Player.listMainHeroesDB.Values.Where(hero => hero.petID > 0).ToList();
         Assert.True(worn.Count <= 1 && worn.All(hero => PetManager.instance.GetPetModelWithCounterID(hero.petID) is { } pet
             && pet.petDBModel.heroOwnerID == hero.charID));
-        Assert.Equal(0, Committed<int>("SELECT COUNT(*) FROM MainHeroesDBModel WHERE petID = 77 OR petID < 0 OR charID = 2 AND petID > 0"));
+        Assert.Equal(0, Committed<int>(
+            "SELECT COUNT(*) FROM MainHeroesDBModel WHERE petID = 77 OR petID < 0 OR petID IS NULL OR charID = 2 AND petID > 0"));
+        Assert.Contains(warnings, line => line.Contains("MainHeroesDBModel.petID"));
+    }
+
+    [Theory]
+    [InlineData("PlayerDataModel", "-9223372036854775808")]
+    [InlineData("PlayerDataModel", "4294967296")]
+    [InlineData("JeepDBModel", "-1")]
+    public void A_lone_row_under_another_key_is_put_under_its_own_and_stays_one_row(string table, string key)
+    {
+        Wallet.money = 500;
+        PlayerManager.GetInstance().SavePlayerData();
+        Game.RunFrames(2);
+        RestartEdited($"UPDATE {table} SET id = {key}");
+
+        Wallet.money += 70;
+        PlayerManager.GetInstance().SavePlayerData();
+        Game.RunFrames(2);
+        Restart();
+        Assert.Equal((570, 1), (Wallet.money, Committed<int>($"SELECT COUNT(*) FROM {table}")));
+        Assert.Single(warnings);
+    }
+
+    [Fact]
+    public void A_progress_above_its_best_is_held_to_its_best()
+    {
+        CampaignDataManager.GetInstance().SetProgress(3);
+        Game.RunFrames();
+        RestartEdited("UPDATE CampaignDataModel SET progress = 2147483647, highestProgress = 0");
+
+        var campaign = CampaignDataManager.GetInstance();
+        Assert.Equal((1, 1), (campaign.GetProgress(), campaign.GetMaxProgress()));
+        Assert.Equal(2, warnings.Count);
     }
 
     [Theory]
@@ -180,6 +220,23 @@ public sealed class SoundSaveTests : SaveTest
 
         Assert.Equal(readAs, Committed<string>(query));
         Assert.Single(warnings);
+    }
+
+    [Fact]
+    public void A_whole_number_of_the_key_value_table_is_mended_at_the_start_though_nothing_reads_it()
+    {
+        RushDataManager.GetInstance().SetBest(7);
+        GamePropertyAssetDBData.SetIntValue(AutoUsePackUI.Key, 1);
+        Game.RunFrames();
+        RestartEdited(
+            $"UPDATE GamePropertyDB SET pValue = '-5' WHERE pKey = '{RushDataManager.KEY_BEST}';"
+            + $"UPDATE GamePropertyDB SET pValue = '-1' WHERE pKey = '{AutoUsePackUI.Key}'");
+        Game.RunFrames(2);
+
+        var held = new[] { RushDataManager.KEY_BEST, AutoUsePackUI.Key }
+            .Select(key => Committed<string>($"SELECT pValue FROM GamePropertyDB WHERE pKey = '{key}'"));
+        Assert.Equal(["0", "0"], held);
+        Assert.Equal(2, warnings.Count);
     }
 
     [Theory]

@@ -211,7 +211,7 @@ public sealed class SaveFuzzer
                     return Fail(print, $"after a claim, a fight and a restart, stored outside its range: {later}");
                 if (Balance.Fell(claimed, Balance.Read(), _ => false) is { } fell)
                     return Fail(print, $"after a claim, a fight and a restart, {fell}");
-                if (logged.Count == 0 && Undescribed(db, change) is { } unknown)
+                if (logged.Count == 0 && Undescribed(db, change, target) is { } unknown)
                     return Fail(print, unknown);
             }
 
@@ -233,16 +233,19 @@ public sealed class SaveFuzzer
 
     /// <summary>
     /// Why the case cannot be judged against a sound save although it passed: <see cref="SoundSave"/> does not describe the column
-    /// or key that it changed, or a key that the game wrote beyond those of the rich save. Null when all are described.
+    /// or key that it changed, or a key that the game wrote beyond those of the rich save and the one that the case itself put
+    /// in place of a key. Null when all are described.
     /// </summary>
-    private string? Undescribed(SQLiteConnection db, FuzzCase? change)
+    private string? Undescribed(SQLiteConnection db, FuzzCase? change, FuzzTarget? target)
     {
         var undescribed = StoredRanges.Undescribed(db);
         var changed = change is null ? null
             : OwedEntry.Of(change) is not null ? $"{change.Table}.{OwedRewards.Key}" : $"{change.Table}.{change.Column}";
         if (changed is not null && undescribed.Contains(changed))
             return $"SoundSave does not describe {changed}";
-        return db.QueryScalars<string>("SELECT pKey FROM GamePropertyDB ORDER BY pKey")
+        // The key column's affinity turns the case's value into the text that the change stored.
+        var renamed = change?.Column == nameof(GamePropertyDB.pKey) ? target?.Key : null;
+        return db.QueryScalars<string>("SELECT pKey FROM GamePropertyDB WHERE pKey IS NOT ? ORDER BY pKey", renamed)
             .FirstOrDefault(key => !richKeys.Contains(key) && Described.Key(key) is null) is { } written
             ? $"the game wrote the key {written}, which SoundSave does not describe"
             : null;

@@ -17,13 +17,13 @@ public static class Described
 {
     /// <summary>The description of a column of a stored table, or null when <see cref="SoundSave"/> has none.</summary>
     public static Description? Column(Type table, string column) =>
-        SoundSave.Ranges.FirstOrDefault(range => range.Table == table && range.Column == column) is { } found
-            ? new Description(row => found.For(row!))
+        SoundSave.ColumnOf(table, column) is { } found
+            ? new Description(found.Range is { } range ? row => range.For(row!) : null)
             : null;
 
     /// <summary>The description of a key of the key-value table, or null when <see cref="SoundSave"/> has none.</summary>
     public static Description? Key(string key) =>
-        SoundSave.Keys.Any(known => known.Matches(key)) ? new Description(_ => SoundSave.BoundsOfKey(key)) : null;
+        SoundSave.KeyOf(key) is { } found ? new Description(found.Form == StoredForm.Range ? _ => found.Bounds : null) : null;
 }
 
 /// <summary>

@@ -3,7 +3,7 @@ namespace Roadhold.Battle;
 /// <summary>Pays coins and scrap for the time away from the idle road, up to six hours; advertisements raise the claim.</summary>
 public sealed partial class PopupOfflineReward : SingletonPopup<PopupOfflineReward>
 {
-    private const int claim6hPerDay = 2;
+    public const int claim6hPerDay = 2;
     private const int maxValue = GameConstant.OFFLINE_MAX_MINUS;
     private const float AdMultiple = 1.5f;
     private const float PayDelay = 1;

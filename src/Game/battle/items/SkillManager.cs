@@ -25,6 +25,9 @@ public sealed class SkillManager
 
     public static SkillManager GetInstance() => instance ??= new();
 
+    /// <summary>Whether the battle has an item of this id.</summary>
+    public static bool IsKnown(int skillID) => skillID is >= SKILL_SUPPLY and <= SKILL_BARRIER_2;
+
     public void LoadData()
     {
         listSkillItemDBModel.Clear();

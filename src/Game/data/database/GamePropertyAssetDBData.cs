@@ -3,9 +3,9 @@ namespace Roadhold.Data;
 /// <summary>Typed access to the save's key-value table. Reading a missing number, text or date stores its default.</summary>
 public static class GamePropertyAssetDBData
 {
-    private const string LoginClaimKey = "login.canClaim";
-    private const string BossDamagePrefix = "boss.bossDmg.tier";
-    private const string QuestPrizePrefix = "daily.quest.prize.";
+    public const string LoginClaimKey = "login.canClaim";
+    public const string BossDamagePrefix = "boss.bossDmg.tier";
+    public const string QuestPrizePrefix = "daily.quest.prize.";
 
     private static DataService Save => PlayerManager.GetInstance().ds;
 
@@ -35,7 +35,8 @@ public static class GamePropertyAssetDBData
     /// <summary>Whether the key holds 1, without storing anything when it is missing.</summary>
     public static bool GetFlag(string key) => ReadInt(key) == 1;
 
-    public static List<int> GetPerkList(string key) => NumberList.Parse(Read(key));
+    /// <summary>The list under the key; an entry that cannot be read gives way.</summary>
+    public static List<int> GetPerkList(string key) => NumberList.ParseReadable(Read(key));
 
     public static void SaveListPerk(string key, List<int> perkIds) => SetStringValue(key, NumberList.Format(perkIds));
 

@@ -14,11 +14,14 @@ public static class SaveRepair
     /// <summary>Runs the whole pass on the open save. The catalogues must be loaded.</summary>
     public static void Run(SQLiteConnection db)
     {
+        MendOnlyRows(db);
         foreach (var range in SoundSave.Ranges)
             Apply(db, range);
+        MendMissingPets(db);
         MendHeldWeapons(db);
         MendWornPets(db);
         MendLists(db);
+        MendKeys(db);
     }
 
     /// <summary>
@@ -38,6 +41,36 @@ public static class SaveRepair
         }
 
         return value;
+    }
+
+    /// <summary>
+    /// The tables of one row hold it under the key that the game writes; another key, such as one beyond the int that the game
+    /// reads it as, would make the next save a second row, and the start after it read the first again.
+    /// </summary>
+    private static void MendOnlyRows(SQLiteConnection db)
+    {
+        foreach (var (rowClass, key) in SoundSave.OnlyRows)
+        {
+            var table = db.GetMapping(rowClass);
+            var column = Quote(table.PK!.Name);
+            if (db.ExecuteScalar<int>($"SELECT COUNT(*) FROM {Quote(table.TableName)}") != 1
+                || db.ExecuteScalar<string>($"SELECT quote({column}) FROM {Quote(table.TableName)}") is not { } held
+                || held == key.ToString(CultureInfo.InvariantCulture))
+                continue;
+
+            Report(table.TableName, held, table.PK.Name, held, key);
+            db.Execute($"UPDATE {Quote(table.TableName)} SET {column} = ?", key);
+        }
+    }
+
+    /// <summary>Every whole number of the key-value table in its bounds, whether or not this run of the game reads it.</summary>
+    private static void MendKeys(SQLiteConnection db)
+    {
+        foreach (var row in db.Table<GamePropertyDB>().ToList())
+        {
+            if (SoundSave.KeyOf(row.pKey) is { Form: StoredForm.Range })
+                Whole(row.pKey, row.pValue?.Trim());
+        }
     }
 
     private static void Apply(SQLiteConnection db, StoredRange range)
@@ -102,6 +135,17 @@ public static class SaveRepair
                 id.ToString(CultureInfo.InvariantCulture), $"{starter.counterID}, a new starter weapon");
             hero.itemWeapon = starter.counterID;
             db.Update(hero);
+        }
+    }
+
+    /// <summary>A hero's pet stored as NULL becomes no pet, before any mend of the hero's row writes it as one unsaid.</summary>
+    private static void MendMissingPets(SQLiteConnection db)
+    {
+        var column = nameof(MainHeroesDBModel.petID);
+        foreach (var hero in db.QueryScalars<int>($"SELECT {nameof(MainHeroesDBModel.charID)} FROM {nameof(MainHeroesDBModel)} WHERE {column} IS NULL"))
+        {
+            Report(nameof(MainHeroesDBModel), hero.ToString(CultureInfo.InvariantCulture), column, "NULL", 0);
+            db.Execute($"UPDATE {nameof(MainHeroesDBModel)} SET {column} = 0 WHERE {nameof(MainHeroesDBModel.charID)} = ?", hero);
         }
     }
 
@@ -232,6 +276,7 @@ public static class SaveRepair
     private static object Converted(double value, Type columnType) => columnType switch
     {
         _ when columnType == typeof(int) => (object)(int)value,
+        _ when columnType == typeof(bool) => value != 0,
         _ when columnType == typeof(long) => value >= long.MaxValue ? long.MaxValue : (long)value,
         _ when columnType == typeof(float) => (float)value,
         _ => value,

@@ -68,8 +68,13 @@ public sealed class PetManager
 
     public PetModel? GetPetModelWithCounterID(int coutenrID) => listPet.Find(pet => pet.petDBModel.counterID == coutenrID);
 
-    /// <summary>The instance id of the next pet.</summary>
-    public int GetPetCounter() => listPet.Select(pet => pet.petDBModel.counterID).DefaultIfEmpty().Max() + 1;
+    /// <summary>The instance id of the next pet: one above the largest, or the smallest free one once the largest is the last.</summary>
+    public int GetPetCounter()
+    {
+        var taken = listPet.Select(pet => pet.petDBModel.counterID).ToHashSet();
+        var largest = taken.DefaultIfEmpty().Max();
+        return largest < int.MaxValue ? largest + 1 : Enumerable.Range(1, int.MaxValue).First(id => !taken.Contains(id));
+    }
 
     private PetModel CreatePet(PetDBModel row)
     {

@@ -51,7 +51,7 @@ public sealed class ReSearchSkillModel
         var n = level == -1 ? curLevel : level;
         return upgradeType switch
         {
-            PerkUpgradeType.G1 => (double)n * reSearchPointUpgrade * (n + 1) * 0.5,
+            PerkUpgradeType.G1 => (double)n * reSearchPointUpgrade * (n + 1.0) * 0.5,
             PerkUpgradeType.G2 => MathF.Pow(GentleGrowth, n - 1) * reSearchPointUpgrade,
             _ => Math.Pow(2, n - 1) * reSearchPointUpgrade,
         };

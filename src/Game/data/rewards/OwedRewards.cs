@@ -14,6 +14,15 @@ public static class OwedRewards
     /// <summary>The key of the record; saves on the players' disks hold it under this name.</summary>
     public const string Key = "rewards.owed";
 
+    /// <summary>Where a record that cannot be read is kept aside.</summary>
+    public const string DamagedKey = Key + ".damaged";
+
+    /// <summary>Where the entries that no grant can come from are kept aside, as a list in the stored form.</summary>
+    public const string AsideKey = Key + ".aside";
+
+    // The most weapons or pets that one reward grants: each is a row of its own, and no crate or pack comes near it.
+    private const long MostInstances = 100;
+
     private static Stored? stored;
 
     // Set once a download has put another save in place: the open tickets belong to the one that was replaced.
@@ -160,16 +169,102 @@ public static class OwedRewards
 
         try
         {
-            return JsonSerializer.Deserialize<Stored>(text, Json) ?? new Stored();
+            return Checked(JsonSerializer.Deserialize<Stored>(text, Json) ?? new Stored());
         }
         catch (JsonException failure)
         {
             // Kept aside for whoever looks into it.
-            Log.Error($"The rewards owed cannot be read and are kept under {Key}.damaged: {failure.Message}");
-            GamePropertyAssetDBData.SetStringValue(Key + ".damaged", text);
+            Log.Error($"The rewards owed cannot be read and are kept under {DamagedKey}: {failure.Message}");
+            GamePropertyAssetDBData.SetStringValue(DamagedKey, text);
             return new Stored();
         }
     }
+
+    /// <summary>
+    /// The record as a row is checked: an entry of a type that the game does not grant, of an id that no catalogue holds, or of
+    /// a count below one (the game records at least one) is set aside; a count beyond what its type can hold is held at the
+    /// most. What changed is logged once and stored, so that the next start reads the record as it is left here.
+    /// </summary>
+    private static Stored Checked(Stored record)
+    {
+        var aside = new List<OwedReward>();
+        var held = new List<string>();
+        foreach (var ticket in record.tickets)
+        {
+            for (var index = ticket.Rewards.Count - 1; index >= 0; index--)
+            {
+                var reward = ticket.Rewards[index];
+                if (reward.count < 1 || !IsKnown(reward))
+                {
+                    aside.Insert(0, reward);
+                    ticket.Rewards.RemoveAt(index);
+                }
+                else if (reward.count > MostOf(reward.type))
+                {
+                    ticket.Rewards[index] = new OwedReward { type = reward.type, count = MostOf(reward.type), id = reward.id, rank = reward.rank };
+                    held.Insert(0, $"{reward} as {ticket.Rewards[index].count}");
+                }
+            }
+        }
+
+        record.tickets.RemoveAll(ticket => ticket.IsPaid);
+        if (aside.Count == 0 && held.Count == 0)
+        {
+            return record;
+        }
+
+        Log.Warning($"The rewards owed held what no grant comes to; set aside under {AsideKey}: "
+            + $"[{string.Join("; ", aside)}], held at the most: [{string.Join("; ", held)}]");
+        if (aside.Count > 0)
+        {
+            var kept = GamePropertyAssetDBData.Find(AsideKey)?.pValue is { Length: > 0 } before ? Aside(before) : [];
+            GamePropertyAssetDBData.SetStringValue(AsideKey, JsonSerializer.Serialize(kept.Concat(aside), Json));
+        }
+
+        GamePropertyAssetDBData.SetStringValue(Key, JsonSerializer.Serialize(record, Json));
+        return record;
+    }
+
+    private static List<OwedReward> Aside(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<List<OwedReward>>(text, Json) ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    private static bool IsKnown(OwedReward reward)
+    {
+        if (reward.id is < int.MinValue or > int.MaxValue)
+        {
+            return false;
+        }
+
+        var id = (int)reward.id;
+        return reward.type switch
+        {
+            BonusItemType.ItemWeapon => GameDataManager.GetInstance().GetItemWithId(id) is not null,
+            BonusItemType.Pet => PetManager.instance.GetPetDatawithID(id) is not null,
+            BonusItemType.LootBox or BonusItemType.Treasure => LootBoxManager.GetInstance().GetTreaSureModelWithID(id) is not null,
+            BonusItemType.HeroCard => GameDataManager.GetInstance().GetMainHeroWithId(id) is not null,
+            BonusItemType.ResearchSkill => GameAssetDataManager.Get<ReSearchSkillAssetData>().GetSkillWithID(id) is not null,
+            BonusItemType.SkillItem => SkillManager.IsKnown(id),
+            _ => Enum.IsDefined(reward.type),
+        };
+    }
+
+    /// <summary>The most that one reward of a type can grant: what its balance or count holds, one level of a perk.</summary>
+    private static long MostOf(BonusItemType type) => type switch
+    {
+        BonusItemType.ItemWeapon or BonusItemType.Pet => MostInstances,
+        BonusItemType.ResearchSkill => 1,
+        BonusItemType.Gem or BonusItemType.HeroCard or BonusItemType.LootBox or BonusItemType.Treasure or BonusItemType.SkillItem => int.MaxValue,
+        _ => long.MaxValue,
+    };
 
     /// <summary>The stored form: the next ticket's number, and the tickets not yet paid in full.</summary>
     private sealed class Stored

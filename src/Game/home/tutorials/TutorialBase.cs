@@ -3,7 +3,7 @@ namespace Roadhold.Home;
 /// <summary>One tutorial: it knows when it may start and whether it is passed. Each kind adds its walk from control to control.</summary>
 public abstract class TutorialBase(TutorialConfig config) : Component
 {
-    private const string SavePrefix = "Tutorial_";
+    public const string SavePrefix = "Tutorial_";
     private const float FightCheckInterval = 0.5f;
 
     private string tutorialKey = "";

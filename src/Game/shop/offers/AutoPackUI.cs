@@ -6,6 +6,9 @@ namespace Roadhold.Shop;
 /// </summary>
 public abstract partial class AutoPackUI(string packKey, List<int> packList) : Component
 {
+    /// <summary>The end of the key of the date on which the first pack was first shown.</summary>
+    public const string CounterSuffix = "_counter";
+
     private const int dayChangePack = 7;
 
     private readonly PriceTag price = new();
@@ -30,11 +33,11 @@ public abstract partial class AutoPackUI(string packKey, List<int> packList) : C
         _timerCounter.SetShown(packIndex == 0);
         if (packIndex == 0)
         {
-            _timerCounter.CounterTime(packKey + "_counter", dayChangePack * GameConstant.SECOND_PER_DAY);
+            _timerCounter.CounterTime(packKey + CounterSuffix, dayChangePack * GameConstant.SECOND_PER_DAY);
         }
     }
 
-    public void ShowNextPack() => MoveTo(packIndex + 1);
+    public void ShowNextPack() => MoveTo(Saturating.Add(packIndex, 1, packList.Count));
 
     public void SetBonusPackData(InAppModel? model)
     {

@@ -225,6 +225,21 @@ public sealed class IdleTests : BattleTest
         Assert.Equal(lineup, string.Join(' ', IdleDataManager.GetInstance().GetLineup()));
     }
 
+    [Theory]
+    [InlineData(AutoUpgradePackUI.Key, "-1")]
+    [InlineData(AutoUsePackUI.Key, "-1")]
+    [InlineData(AutoUsePackUI.Key, "2147483647")]
+    public void A_pack_place_stored_outside_its_list_opens_the_auto_popup_at_the_nearest_place(string key, string stored)
+    {
+        GamePropertyAssetDBData.SetStringValue(key, stored);
+        Enter(GameMode.Idle, 0);
+        Game.Play("click Card1/toggleHero\nuntil PopupAuto\nwait 0.3");
+
+        var place = GamePropertyAssetDBData.GetIntValue(key, 0);
+        Assert.True(Shows("PopupAuto"));
+        Assert.Equal(stored == "-1" ? 0 : ShopAssetData.Current.autoUsePacks.Count, place);
+    }
+
     [Fact]
     public void The_trial_for_an_advertisement_marks_each_of_its_steps_as_an_error()
     {

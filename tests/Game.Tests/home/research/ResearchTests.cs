@@ -58,6 +58,28 @@ public sealed class ResearchTests : HomeTest
         Assert.Equal(10, popup.GetRerollCost());
     }
 
+    [Theory]
+    [InlineData("-100", 10, 1)]
+    [InlineData("2147483647", 100, int.MaxValue)]
+    public void AStoredRerollCountCostsItsPriceAndNeverWraps(string stored, int price, int countAfter)
+    {
+        GamePropertyAssetDBData.SetStringValue(GameConstant.reRollNumKey, stored);
+        var popup = OpenOffers();
+        Assert.Equal(price, popup.GetRerollCost());
+
+        popup.ReRollIAPAction();
+        Assert.Equal((1000 - price, countAfter), (Wallet.diamond, GamePropertyAssetDBData.GetIntValue(GameConstant.reRollNumKey, 0)));
+        Assert.Equal(Math.Min(price + 10, 100), popup.GetRerollCost());
+    }
+
+    [Fact]
+    public void StoredOffersThatCannotBeReadGiveWayToThoseThatCan()
+    {
+        GamePropertyAssetDBData.SetStringValue(GameConstant.perkSaveKey, $"zombie/1.0e+308/{First.skillID}/9223372036854775807/NaN");
+        OpenOffers();
+        Assert.Equal([First.skillID], Offers);
+    }
+
     [Fact]
     public void EveryPerkIsSoldOnceAndNeverOfferedAgain()
     {

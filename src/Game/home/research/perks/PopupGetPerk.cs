@@ -26,7 +26,8 @@ public sealed partial class PopupGetPerk : LayeredPopup<PopupGetPerk>
     // The reward popup grants a bought perk a moment later, and it must not be offered again meanwhile.
     private ReSearchSkillModel? pendingPerk;
 
-    public int GetRerollCost() => Math.Min(GameConstant.reRollCost * (numbReRoll + 1), GameConstant.reRollMaxCost);
+    public int GetRerollCost() =>
+        Math.Min(Saturating.Multiply(GameConstant.reRollCost, Saturating.Add(numbReRoll, 1)), GameConstant.reRollMaxCost);
 
     public void SelectPerk(int index)
     {
@@ -68,7 +69,7 @@ public sealed partial class PopupGetPerk : LayeredPopup<PopupGetPerk>
     {
         if (offersAreOpen && Wallet.TryPayGems(GetRerollCost(), CurrencySpendSource.ReRollPerk))
         {
-            SetRerollCount(numbReRoll + 1);
+            SetRerollCount(Saturating.Add(numbReRoll, 1));
             Roll();
         }
     }
