@@ -115,6 +115,17 @@ public sealed class RushTests : BattleTest
     }
 
     [Fact]
+    public void TheRiderIsArmedAlsoForAPlayerWhoNoLongerOwnsTheFirstHero()
+    {
+        Player.listMainHeroesDB.Remove(1);
+        Drive();
+        Game.RunSeconds(8);
+
+        Assert.Equal(1, Car.heroOnJeep.model.charID);
+        Assert.True(Hud.killCount >= 4, $"The rider scored {Hud.killCount}.");
+    }
+
+    [Fact]
     public void SpecialWeaponsComeOnlyWithARerollWhichNeverRepeatsTheCardsBefore()
     {
         Game.Play("scene HomeSceneRush\nwait 0.1");

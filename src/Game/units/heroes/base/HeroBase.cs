@@ -186,6 +186,10 @@ public partial class HeroBase : PlayerEntity
 
     private void RefreshWeaponAndSkills()
     {
+        // A hero whose player row is gone binds no weapon; the rush's rider is handed his own right after.
+        if (heroData.currenWpModel is null)
+            return;
+
         DressWeapon();
         _heroInfoUI.SetupHeroInfoUI(Weapon.numbBullet);
         UpdateGunBehavior();
